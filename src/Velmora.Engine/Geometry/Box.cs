@@ -1,0 +1,23 @@
+namespace Velmora.Engine.Geometry;
+
+/// <summary>An upright rectangle, from its least corner to its greatest.</summary>
+public readonly record struct Box(Vec2 Min, Vec2 Max)
+{
+    public Vec2 Size => Max - Min;
+
+    public Vec2 Centre => (Min + Max) / 2;
+
+    public bool IsEmpty => Max.X <= Min.X || Max.Y <= Min.Y;
+
+    public static Box Around(Vec2 centre, Vec2 size)
+    {
+        var half = new Vec2(MathF.Abs(size.X), MathF.Abs(size.Y)) / 2;
+        return new(centre - half, centre + half);
+    }
+
+    public bool Contains(Vec2 point) => point.X >= Min.X && point.X < Max.X && point.Y >= Min.Y && point.Y < Max.Y;
+
+    public Box Intersect(Box other) => new(
+        (MathF.Max(Min.X, other.Min.X), MathF.Max(Min.Y, other.Min.Y)),
+        (MathF.Min(Max.X, other.Max.X), MathF.Min(Max.Y, other.Max.Y)));
+}

@@ -1,0 +1,122 @@
+namespace Velmora.Engine.Scene;
+
+/// <summary>
+/// One object of the scene tree. It stands at <see cref="At"/> inside its parent (y up), its box of <see cref="Size"/> is
+/// centred on that point, and later siblings are in front of earlier ones. A plain node is a group; subclasses draw and behave.
+/// </summary>
+public partial class Node
+{
+    private readonly List<Node> children = [];
+
+    public Stage Stage { get; } = Stage.Current;
+
+    public string? Name { get; set; }
+
+    public Node? Parent { get; private set; }
+
+    public IReadOnlyList<Node> Children
+    {
+        get => children;
+        init => Add([.. value]);
+    }
+
+    public Vec2 At { get; set; }
+
+    public float X
+    {
+        get => At.X;
+        set => At = At with { X = value };
+    }
+
+    public float Y
+    {
+        get => At.Y;
+        set => At = At with { Y = value };
+    }
+
+    public Vec2 Size { get; set; }
+
+    public Vec2 Scale { get; set; } = Vec2.One;
+
+    /// <summary>The scale of both axes at once.</summary>
+    public float Zoom
+    {
+        get => Scale.Y;
+        set => Scale = (value, value);
+    }
+
+    /// <summary>Degrees, anticlockwise.</summary>
+    public float Rotation { get; set; }
+
+    /// <summary>Opacity of this node and everything in it.</summary>
+    public float Alpha { get; set; } = 1;
+
+    /// <summary>Children are neither drawn nor hit outside this node's box.</summary>
+    public bool Clips { get; set; }
+
+    /// <summary>The pointer stops at this node's box: whatever is behind it is out of reach.</summary>
+    public bool TakesPointer { get; set; }
+
+    /// <summary>Drawn in front of the whole scene, as a thing in the player's hand is.</summary>
+    public bool Lifted { get; set; }
+
+    public Pose LocalPose => new(At, Scale, Rotation);
+
+    public Pose WorldPose => Parent?.WorldPose.Apply(LocalPose) ?? LocalPose;
+
+    /// <summary>The node's place on the canvas.</summary>
+    public Vec2 WorldAt
+    {
+        get => WorldPose.At;
+        set => At = Parent?.WorldPose.ToLocal(value) ?? value;
+    }
+
+    public Box WorldBox => Box.Around(WorldAt, Size * WorldPose.Scale);
+
+    /// <summary>Puts a node in front of this one's other children, taking it from any earlier parent.</summary>
+    public T Add<T>(T child) where T : Node
+    {
+        child.Parent?.children.Remove(child);
+        child.Parent = this;
+        children.Add(child);
+        child.RefreshShown();
+        return child;
+    }
+
+    public void Add(params ReadOnlySpan<Node> nodes)
+    {
+        foreach (var node in nodes)
+            Add<Node>(node);
+    }
+
+    public void BringToFront() => Parent?.Add(this);
+
+    public void DestroyChildren()
+    {
+        while (children.Count > 0)
+            children[^1].Destroy();
+    }
+
+    public bool IsWithin(Node ancestor) => this == ancestor || (Parent?.IsWithin(ancestor) ?? false);
+
+    /// <summary>This node or its nearest ancestor that is a <typeparamref name="T"/>.</summary>
+    public T? Closest<T>() where T : class => this as T ?? Parent?.Closest<T>();
+
+    /// <summary>Every <typeparamref name="T"/> below this node, shown or not, back to front.</summary>
+    public IEnumerable<T> Descendants<T>()
+    {
+        foreach (var child in children)
+        {
+            if (child is T match)
+                yield return match;
+
+            foreach (var deeper in child.Descendants<T>())
+                yield return deeper;
+        }
+    }
+
+    /// <summary>Whether a point in this node's own coordinates is on it.</summary>
+    public virtual bool Contains(Vec2 local) => Box.Around(Vec2.Zero, Size).Contains(local);
+
+    public override string ToString() => Name ?? GetType().Name;
+}

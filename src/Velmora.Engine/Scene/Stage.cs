@@ -1,0 +1,114 @@
+using System.Collections.Concurrent;
+
+namespace Velmora.Engine.Scene;
+
+/// <summary>
+/// A running scene with its clockwork. The stage owns no thread and reads no clock: its host calls <see cref="Step"/> with each
+/// frame's time.
+/// </summary>
+public sealed class Stage
+{
+    // Ambient rather than static, so that several games can run side by side in one process.
+    private static readonly AsyncLocal<Stage?> current = new();
+
+    private readonly ConcurrentQueue<Action> inbox = new();
+    private readonly List<Node> shown = [];
+    private readonly Dictionary<Type, Node> found = [];
+    private Action<Node> buildScene = _ => { };
+    private bool reloadRequested;
+
+    public Stage(Vec2 canvasSize)
+    {
+        MakeCurrent();
+        Root = new Node { Name = "Root", Size = canvasSize, Clips = true };
+        Root.RefreshShown();
+        Scene = Root.Add(new Node());
+    }
+
+    /// <summary>The stage that the calling code runs on; new nodes belong to it.</summary>
+    public static Stage Current => current.Value ?? throw new InvalidOperationException("No stage is running.");
+
+    /// <summary>Holds the scene and whatever is to survive its reloads.</summary>
+    public Node Root { get; }
+
+    public Node Scene { get; private set; }
+
+    public Logger Logger { get; } = new();
+
+    /// <summary>Seconds stepped so far, unscaled.</summary>
+    public double RealTime { get; private set; }
+
+    public float TimeScale { get; set; } = 1;
+
+    public bool IsQuitting { get; private set; }
+
+    internal Scheduler Scheduler { get; } = new();
+
+    public void MakeCurrent() => current.Value = this;
+
+    /// <summary>Replaces the scene at once by the one that <paramref name="build"/> puts into an empty node.</summary>
+    public void Load(Action<Node> build)
+    {
+        buildScene = build;
+        Scene.Destroy();
+        Scheduler.Clear();
+        Scene = Root.Add(new Node { Name = "Scene" });
+        build(Scene);
+    }
+
+    /// <summary>Builds the scene anew at the start of the next frame, dropping whatever the old one was waiting for.</summary>
+    public void Reload() => reloadRequested = true;
+
+    /// <summary>The first <typeparamref name="T"/> in the scene, shown or not.</summary>
+    public T? Find<T>() where T : Node
+    {
+        if (found.TryGetValue(typeof(T), out var known) && !known.IsDestroyed)
+            return (T)known;
+
+        var first = Root.Descendants<T>().FirstOrDefault();
+        if (first != null)
+            found[typeof(T)] = first;
+
+        return first;
+    }
+
+    /// <summary>From any thread: runs <paramref name="action"/> in the next frame, unless its owner has been destroyed by then.</summary>
+    public void Post(Node owner, Action action) => inbox.Enqueue(() =>
+    {
+        if (!owner.IsDestroyed)
+            action();
+    });
+
+    public void Step(float seconds)
+    {
+        if (reloadRequested)
+        {
+            reloadRequested = false;
+            Load(buildScene);
+        }
+
+        RealTime += seconds;
+        seconds *= TimeScale;
+
+        shown.Clear();
+        Root.CollectShown(shown);
+        foreach (var node in shown)
+            node.Start();
+
+        for (var waiting = inbox.Count; waiting > 0 && inbox.TryDequeue(out var action); waiting--)
+            action();
+
+        // Timers go first, so that one made during this frame does not count the frame's time.
+        Scheduler.Advance(seconds);
+        foreach (var node in shown)
+            node.Frame(seconds);
+    }
+
+    /// <summary>Destroys everything, so that each node can let go of what it holds.</summary>
+    public void Quit()
+    {
+        IsQuitting = true;
+        Root.Destroy();
+        Scheduler.Clear();
+    }
+}

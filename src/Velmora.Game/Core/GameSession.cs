@@ -1,0 +1,53 @@
+namespace Velmora.Game.Core;
+
+/// <summary>One run of the game: its surroundings, and the little state that outlives a scene reload.</summary>
+public sealed class GameSession : IDisposable
+{
+    public const float CanvasWidth = 640;
+    public const float CanvasHeight = 1136;
+
+    private static readonly AsyncLocal<GameSession?> current = new();
+
+    /// <param name="clock">The source of the date; frame time comes from the host's steps.</param>
+    /// <param name="random">The source of every draw and shuffle of the rules.</param>
+    public GameSession(IPlatform platform, GameSettings settings, TimeProvider clock, Random random)
+    {
+        Platform = platform;
+        Settings = settings;
+        Clock = clock;
+        Random = random;
+        Preferences = new Preferences(Path.Combine(platform.DataDirectory, "preferences.json"), platform.Errors);
+        Stage = new Stage((CanvasWidth, CanvasHeight));
+        MakeCurrent();
+    }
+
+    /// <summary>The run that the calling code belongs to; the static rule classes and the <c>Ins</c> accessors work on it.</summary>
+    public static GameSession Current => current.Value ?? throw new InvalidOperationException("No game is running.");
+
+    public static string Version { get; } = typeof(GameSession).Assembly.GetName().Version!.ToString(3);
+
+    public IPlatform Platform { get; }
+
+    public GameSettings Settings { get; }
+
+    public TimeProvider Clock { get; }
+
+    public Random Random { get; }
+
+    public Preferences Preferences { get; }
+
+    public Stage Stage { get; }
+
+    public void MakeCurrent()
+    {
+        current.Value = this;
+        Stage.MakeCurrent();
+    }
+
+    public void Dispose()
+    {
+        MakeCurrent();
+        Stage.Quit();
+        Preferences.Flush();
+    }
+}
