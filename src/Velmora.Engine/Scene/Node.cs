@@ -17,7 +17,7 @@ public partial class Node
     public IReadOnlyList<Node> Children
     {
         get => children;
-        init => Add([.. value]);
+        init => AddAll(value);
     }
 
     public Vec2 At { get; set; }
@@ -83,10 +83,10 @@ public partial class Node
         return child;
     }
 
-    public void Add(params ReadOnlySpan<Node> nodes)
+    public void AddAll(params IEnumerable<Node> nodes)
     {
         foreach (var node in nodes)
-            Add<Node>(node);
+            Add(node);
     }
 
     public void BringToFront() => Parent?.Add(this);
