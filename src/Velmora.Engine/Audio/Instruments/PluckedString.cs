@@ -37,7 +37,9 @@ internal sealed record PluckedString : Instrument
         var body = new BandPass(Body, sharpness: 2);
         var buzz = new BandPass(Brightness, sharpness: 4);
         var bloomDecay = Shape.Decay(0.7);
-        double bloom = 1, previous = 0, current = 0;
+        var bloom = 1.0;
+        var previous = Read(line, LineLength - 1 - Clip.SampleRate / pitch);
+        var current = Read(line, LineLength - Clip.SampleRate / pitch);
 
         for (var i = 0; i < voice.Length; i++)
         {
