@@ -8,9 +8,11 @@ internal sealed record Note(Instrument Instrument, double Start, double Seconds,
     /// <summary>The times between which the bend happens.</summary>
     public (double From, double To) Bend { get; init; }
 
+    public bool Bends => Pitches.Length > 1;
+
     public double PitchAt(double time)
     {
-        if (Pitches.Length == 1 || time <= Bend.From)
+        if (!Bends || time <= Bend.From)
             return Pitches[0];
         if (time >= Bend.To)
             return Pitches[^1];

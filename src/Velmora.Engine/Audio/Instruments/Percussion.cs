@@ -23,12 +23,15 @@ internal sealed record Percussion : Instrument
             var level = 0.5 * gain * (ratio < 1.1 ? 1 : (0.5 + 0.5 * note.Force) * (1 + 0.15 * noise.Next()));
             var decay = Shape.Decay(seconds);
             var stretch = Stretch * note.Force;
+            var pitch = note.Pitches[0];
             var phase = 0.0;
             var frames = Clip.Frames(seconds);
             for (var i = 0; i < frames; i++)
             {
+                if (note.Bends)
+                    pitch = note.PitchAt(i * Shape.Tick);
                 voice[i] += (float)(level * Shape.Sine(phase));
-                phase += ratio * note.PitchAt(i * Shape.Tick) * (1 + stretch) * Shape.Tick;
+                phase += ratio * pitch * (1 + stretch) * Shape.Tick;
                 level *= decay;
                 stretch *= relaxing;
             }

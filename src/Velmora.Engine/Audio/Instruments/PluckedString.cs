@@ -31,20 +31,24 @@ internal sealed record PluckedString : Instrument
     protected override void Vibrate(Note note, Span<float> voice, ref Noise noise)
     {
         var pitch = note.Pitches[0];
+        var period = Clip.SampleRate / pitch;
         var line = Pluck(note, PluckPoint * (1 + 0.12 * noise.Next()));
-        var loss = Math.Pow(Shape.Decay(SustainOf(note)), Clip.SampleRate / pitch);
+        var loss = Math.Pow(Shape.Decay(SustainOf(note)), period);
         var blur = Math.Min(0.25, Damping / pitch);
         var body = new BandPass(Body, sharpness: 2);
         var buzz = new BandPass(Brightness, sharpness: 4);
         var bloomDecay = Shape.Decay(0.7);
         var bloom = 1.0;
-        var previous = Read(line, LineLength - 1 - Clip.SampleRate / pitch);
-        var current = Read(line, LineLength - Clip.SampleRate / pitch);
+        var previous = Read(line, LineLength - 1 - period);
+        var current = Read(line, LineLength - period);
 
         for (var i = 0; i < voice.Length; i++)
         {
+            if (note.Bends)
+                period = Clip.SampleRate / note.PitchAt(i * Shape.Tick);
+
             // The three-point blur delays the wave by one sample, so the line is read that much sooner.
-            var next = Read(line, i + LineLength + 1 - Clip.SampleRate / note.PitchAt(i * Shape.Tick));
+            var next = Read(line, i + LineLength + 1 - period);
             var wave = loss * (current + blur * (previous - 2 * current + next));
             line[i & LineMask] = (float)wave;
             (previous, current) = (current, next);
