@@ -1,0 +1,56 @@
+using System.Net;
+using System.Text.Json;
+using System.Text.Json.Serialization.Metadata;
+using Velmora.Backend;
+using Velmora.Backend.Storage;
+
+namespace Velmora.Server;
+
+/// <summary>The HTTP calls. They only unpack requests: the stores do the checking.</summary>
+internal static class Calls
+{
+    public static void MapCalls(this WebApplication app, AccountStore accounts, RecordStore records, RateLimiter limiter)
+    {
+        var json = WireJson.Default;
+
+        app.MapPost("/accounts", (HttpRequest request) => EnterAsync(request, accounts.SignUpAsync));
+        app.MapPost("/sessions", (HttpRequest request) => EnterAsync(request, accounts.LogInAsync));
+
+        app.MapDelete("/account", async (HttpRequest request) =>
+        {
+            await accounts.DeleteAsync(SessionOf(request));
+            return Results.NoContent();
+        });
+
+        app.MapPut("/record", async (HttpRequest request) =>
+        {
+            await records.SaveAsync(SessionOf(request), await ReadAsync(request, json.PlayerRecord));
+            return Results.NoContent();
+        });
+
+        app.MapGet("/records", async (string name = "") => Results.Json(await records.FindAsync(name), json));
+
+        app.MapGet("/rankings", async (string key = "", int limit = Limits.Rows) => Results.Json(await records.TopAsync(key, limit), json));
+
+        async Task<IResult> EnterAsync(HttpRequest request, Func<Credentials, Task<Session>> enter)
+        {
+            await limiter.AdmitAsync(request.HttpContext.Connection.RemoteIpAddress ?? IPAddress.None);
+            return Results.Json(await enter(await ReadAsync(request, json.Credentials)), json);
+        }
+    }
+
+    private static Session SessionOf(HttpRequest request) =>
+        new(request.Headers.Authorization.ToString().Split(' ') is ["Bearer", var token] ? token : "");
+
+    private static async Task<T> ReadAsync<T>(HttpRequest request, JsonTypeInfo<T> type)
+    {
+        try
+        {
+            return await JsonSerializer.DeserializeAsync(request.Body, type) ?? throw BackendException.BadInput("The body is null.");
+        }
+        catch (JsonException fault)
+        {
+            throw BackendException.BadInput($"The body is malformed, or has a missing, unknown or wrongly typed key, at {fault.Path}.");
+        }
+    }
+}

@@ -1,0 +1,4 @@
+using Velmora.Server;
+
+await using var server = await RankingServer.BuildAsync(args, TimeProvider.System);
+await server.RunAsync();

@@ -1,0 +1,38 @@
+using System.Data.Common;
+using Microsoft.AspNetCore.WebUtilities;
+using Velmora.Backend;
+
+namespace Velmora.Server;
+
+/// <summary>Gives every failed request a status and a reason.</summary>
+internal sealed class RefusalMiddleware(RequestDelegate next, ILogger<RefusalMiddleware> log)
+{
+    public async Task InvokeAsync(HttpContext context)
+    {
+        var response = context.Response;
+        string? reason = null;
+        try
+        {
+            await next(context);
+        }
+        catch (BackendException refusal)
+        {
+            (response.StatusCode, reason) = ((int)refusal.Status, refusal.Message);
+        }
+        catch (BadHttpRequestException fault)
+        {
+            response.StatusCode = fault.StatusCode;
+        }
+        catch (DbException fault)
+        {
+            log.LogError(fault, "The database failed.");
+            (response.StatusCode, reason) = (StatusCodes.Status503ServiceUnavailable, "The rankings are unavailable just now.");
+        }
+
+        if (response.StatusCode >= StatusCodes.Status400BadRequest)
+        {
+            reason ??= ReasonPhrases.GetReasonPhrase(response.StatusCode) + ".";
+            await response.WriteAsJsonAsync(new Refusal(reason), WireJson.Default.Refusal);
+        }
+    }
+}

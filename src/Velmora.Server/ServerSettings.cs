@@ -1,0 +1,13 @@
+namespace Velmora.Server;
+
+/// <summary>The <c>Server</c> section of the settings.</summary>
+internal sealed class ServerSettings
+{
+    /// <summary>A PostgreSQL connection string. Without one the server uses <see cref="SqliteFile"/>.</summary>
+    public string? Postgres { get; set; }
+
+    public string SqliteFile { get; set; } = "rankings.db";
+
+    /// <summary>Sign-ups and log-ins allowed from one address.</summary>
+    public int AttemptsPerMinute { get; set; } = 30;
+}

@@ -1,0 +1,8 @@
+namespace Velmora.Backend.Tests;
+
+public enum Hosting
+{
+    Embedded,
+    SqliteServer,
+    PostgresServer,
+}

@@ -1,0 +1,82 @@
+using System.Net;
+using System.Net.Http.Json;
+using static System.Net.HttpStatusCode;
+using static Velmora.Backend.Tests.Hosting;
+using static Velmora.Backend.Tests.TestBackend;
+
+namespace Velmora.Backend.Tests;
+
+public class ServerTests
+{
+    [Theory, On(SqliteServer), On(PostgresServer)]
+    public async Task Servers_on_one_database_share_sessions_and_the_rate_limit(Hosting hosting)
+    {
+        await using var backend = new TestBackend(hosting);
+        var first = await backend.StartAsync("--Server:AttemptsPerMinute=2");
+        var second = await backend.StartAsync("--Server:AttemptsPerMinute=2");
+
+        var session = await first.SignUpAsync("oda", Password);
+        await Fails.With(Unauthorized, second.LogInAsync("oda", "a wrong guess"));
+        await Fails.With(TooManyRequests, first.LogInAsync("oda", Password));
+        await Fails.With(TooManyRequests, second.SignUpAsync("mori", Password));
+        await second.SaveRecordAsync(session, new() { Name = "oda" });
+
+        backend.Clock.Advance(TimeSpan.FromMinutes(1));
+        await second.LogInAsync("oda", Password);
+    }
+
+    [Theory, On(SqliteServer), On(PostgresServer)]
+    public async Task Malformed_requests_get_a_reason_and_change_nothing(Hosting hosting)
+    {
+        await using var backend = new TestBackend(hosting);
+        var session = await (await backend.StartAsync()).SignUpAsync("oda", Password);
+        using var http = new HttpClient(new SocketsHttpHandler { UseProxy = false });
+        http.BaseAddress = new Uri(await backend.StartServerAsync());
+        http.DefaultRequestHeaders.Authorization = new("Bearer", session.Token);
+        (string Method, string Path, string Body, HttpStatusCode Status)[] requests =
+        [
+            ("POST", "accounts", "", BadRequest),
+            ("POST", "accounts", """{"name":"mori"}""", BadRequest),
+            ("POST", "sessions", """{"name":null,"password":null}""", BadRequest),
+            ("PUT", "record", "null", BadRequest),
+            ("PUT", "record", """{"GAME_UUID":"oda","32_FIND":"7"}""", BadRequest),
+            ("PUT", "record", """{"GAME_UUID":"oda","32_FIND":2147483648}""", BadRequest),
+            ("PUT", "record", """{"GAME_UUID":"oda","10_KAMEI":"\ud800"}""", BadRequest),
+            ("PUT", "record", """{"GAME_UUID":"oda","99_EXTRA":1}""", BadRequest),
+            ("PUT", "record", """{"GAME_UUID":"mori","GAME_UUID":"oda"}""", BadRequest),
+            ("PUT", "record", """{"GAME_UUID":"oda"}""" + new string(' ', Limits.RequestBytes), RequestEntityTooLarge),
+            ("GET", "rankings?key=32_FIND&limit=many", "", BadRequest),
+            ("GET", "records", "", BadRequest),
+            ("DELETE", "record", "", MethodNotAllowed),
+        ];
+
+        foreach (var (method, path, body, status) in requests)
+        {
+            using var response = await http.SendAsync(new(new HttpMethod(method), path) { Content = new StringContent(body) });
+            Assert.Equal((path, body, status), (path, body, response.StatusCode));
+            Assert.NotEmpty((await response.Content.ReadFromJsonAsync<Refusal>())!.Reason);
+        }
+
+        Assert.Equal("[]", await http.GetStringAsync("rankings?key=32_FIND"));
+    }
+
+    [Fact]
+    public async Task The_largest_record_fits_its_share_of_a_ranking()
+    {
+        await using var backend = new TestBackend(SqliteServer);
+        var client = await backend.StartAsync();
+        var record = new PlayerRecord();
+        foreach (var key in typeof(PlayerRecord).GetProperties())
+        {
+            if (key.PropertyType == typeof(string))
+                key.SetValue(record, new string('織', Limits.TextLength));
+            else if (key.PropertyType == typeof(int))
+                key.SetValue(record, int.MinValue);
+        }
+
+        record.Name = new string('a', Limits.NameLength);
+        await client.SaveRecordAsync(await client.SignUpAsync(record.Name, Password), record);
+
+        Assert.InRange((await backend.QueryAsync("SELECT body FROM TOBARET")).Length, 1, Limits.ResponseBytes / Limits.Rows);
+    }
+}

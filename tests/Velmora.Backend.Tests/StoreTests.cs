@@ -1,0 +1,143 @@
+using static System.Net.HttpStatusCode;
+using static Velmora.Backend.Tests.Hosting;
+using static Velmora.Backend.Tests.TestBackend;
+
+namespace Velmora.Backend.Tests;
+
+public class StoreTests
+{
+    [Theory, On(Embedded), On(SqliteServer), On(PostgresServer)]
+    public async Task A_player_has_one_record_stamped_by_the_store(Hosting hosting)
+    {
+        await using var backend = new TestBackend(hosting);
+        var client = await backend.StartAsync();
+        var session = await client.SignUpAsync("oda", Password);
+        Assert.Null(await client.FindRecordAsync("oda"));
+
+        await Task.WhenAll(Enumerable.Range(1, 8).Select(n => client.SaveRecordAsync(session, new() { Name = "oda", Finds = n })));
+        backend.Clock.Advance(TimeSpan.FromMinutes(5));
+        var record = new PlayerRecord
+        {
+            Name = "oda",
+            HouseName = "織田'); DROP TABLE TOBARET; --",
+            IsHidden = true,
+            MaxMoney = int.MaxValue,
+            CourtRank = 0,
+            UpdatedAt = DateTimeOffset.MaxValue,
+        };
+        await client.SaveRecordAsync(session, record);
+
+        var restarted = await backend.StartAsync();
+        var expected = record with { UpdatedAt = backend.Clock.GetUtcNow() };
+        Assert.Equal(expected, await restarted.FindRecordAsync("oda"));
+        Assert.Equal([expected], await restarted.TopRecordsAsync(Ranking.Finds, 300));
+    }
+
+    [Theory, On(Embedded), On(SqliteServer), On(PostgresServer)]
+    public async Task Each_ranking_follows_its_own_key_from_the_top(Hosting hosting)
+    {
+        await using var backend = new TestBackend(hosting);
+        var client = await backend.StartAsync();
+        foreach (var (name, money, finds, conquests) in new[] { ("c", 100, 2, 1), ("b", 20, 10, 5), ("a", 3, 2, 53) })
+        {
+            var session = await client.SignUpAsync(name, Password);
+            await client.SaveRecordAsync(session, new() { Name = name });
+            await client.SaveRecordAsync(session, new() { Name = name, MaxMoney = money, Finds = finds, TotalConquests = conquests });
+        }
+
+        Assert.Equal("cba", await Top(Ranking.MaxMoney, 300));
+        Assert.Equal("bac", await Top(Ranking.Finds, 300));
+        Assert.Equal("ab", await Top(Ranking.TotalConquests, 2));
+
+        async Task<string> Top(string key, int limit) => string.Concat((await client.TopRecordsAsync(key, limit)).Select(row => row.Name));
+    }
+
+    [Theory, On(Embedded), On(SqliteServer), On(PostgresServer)]
+    public async Task Signing_up_again_succeeds_only_with_the_same_password(Hosting hosting)
+    {
+        await using var backend = new TestBackend(hosting);
+        var client = await backend.StartAsync();
+
+        foreach (var session in await Task.WhenAll(client.SignUpAsync("oda", Password), client.SignUpAsync("oda", Password)))
+            await client.SaveRecordAsync(session, new() { Name = "oda" });
+
+        await Fails.With(Conflict, client.SignUpAsync("oda", "another password"));
+        await Fails.With(Unauthorized, client.LogInAsync("oda", "another password"));
+        await Fails.With(Unauthorized, client.LogInAsync("nobody", Password));
+        await client.LogInAsync("oda", Password);
+    }
+
+    [Theory, On(Embedded), On(SqliteServer), On(PostgresServer)]
+    public async Task Only_the_owner_with_a_live_session_writes_a_record(Hosting hosting)
+    {
+        await using var backend = new TestBackend(hosting);
+        var client = await backend.StartAsync();
+        var owner = await client.SignUpAsync("oda", Password);
+        var rival = await client.SignUpAsync("akechi", Password);
+        var record = new PlayerRecord { Name = "oda" };
+
+        await Fails.With(Forbidden, client.SaveRecordAsync(rival, record));
+        await Fails.With(Unauthorized, client.SaveRecordAsync(new Session("forged"), record));
+        await Fails.With(Unauthorized, client.DeleteAccountAsync(new Session("forged")));
+        backend.Clock.Advance(TimeSpan.FromHours(1));
+        await Fails.With(Unauthorized, client.SaveRecordAsync(owner, record));
+
+        Assert.Empty(await client.TopRecordsAsync(Ranking.Finds, 300));
+    }
+
+    [Theory, On(Embedded), On(SqliteServer), On(PostgresServer)]
+    public async Task A_deleted_account_leaves_a_record_that_nobody_can_take_over(Hosting hosting)
+    {
+        await using var backend = new TestBackend(hosting);
+        var client = await backend.StartAsync();
+        var session = await client.SignUpAsync("oda", Password);
+        await client.SaveRecordAsync(session, new() { Name = "oda", Finds = 7 });
+
+        await client.DeleteAccountAsync(await client.LogInAsync("oda", Password));
+
+        await Fails.With(Unauthorized, client.LogInAsync("oda", Password));
+        await Fails.With(Unauthorized, client.SaveRecordAsync(session, new() { Name = "oda" }));
+        await Fails.With(Conflict, client.SignUpAsync("oda", "another password"));
+        Assert.Equal(7, (await client.FindRecordAsync("oda"))?.Finds);
+    }
+
+    [Theory, On(Embedded), On(SqliteServer), On(PostgresServer)]
+    public async Task Input_out_of_bounds_is_refused_and_changes_nothing(Hosting hosting)
+    {
+        await using var backend = new TestBackend(hosting);
+        var client = await backend.StartAsync();
+        var session = await client.SignUpAsync("oda", Password);
+        Task[] calls =
+        [
+            client.SignUpAsync("", Password),
+            client.SignUpAsync(new string('a', 65), Password),
+            client.SignUpAsync("mori", "short"),
+            client.LogInAsync("oda", new string('a', 129)),
+            client.LogInAsync("oda' OR ''='", Password),
+            client.FindRecordAsync("oda\0"),
+            client.SaveRecordAsync(session, new() { Name = "oda", OperatingSystem = new string('a', 201) }),
+            client.SaveRecordAsync(session, new() { Name = "oda", HouseName = "a\0b" }),
+            client.TopRecordsAsync("30_MONEY", 300),
+            client.TopRecordsAsync(Ranking.Finds, -1),
+            client.TopRecordsAsync(Ranking.Finds, 301),
+        ];
+
+        foreach (var call in calls)
+            await Fails.With(BadRequest, call);
+        Assert.Null(await client.FindRecordAsync("oda"));
+        Assert.DoesNotContain("mori", await backend.QueryAsync("SELECT * FROM accounts"));
+    }
+
+    [Theory, On(Embedded), On(SqliteServer), On(PostgresServer)]
+    public async Task Passwords_and_tokens_are_stored_only_as_hashes(Hosting hosting)
+    {
+        await using var backend = new TestBackend(hosting);
+        var session = await (await backend.StartAsync()).SignUpAsync("oda", Password);
+
+        var stored = await backend.QueryAsync("SELECT * FROM accounts JOIN sessions USING (name)");
+
+        Assert.Contains("oda", stored);
+        Assert.DoesNotContain(Password, stored);
+        Assert.DoesNotContain(session.Token, stored);
+    }
+}
