@@ -29,7 +29,8 @@ public sealed class AccountStore(Database database, TimeProvider clock)
 
     // The name stays reserved: it is public, and whoever took it next would own the record left behind.
     public async Task DeleteAsync(Session session) =>
-        await database.ExecuteAsync("UPDATE accounts SET password_hash = NULL WHERE name = @name", new { name = await NameOfAsync(session) });
+        await database.ExecuteAsync(
+            "UPDATE accounts SET password_hash = NULL WHERE name = @name", new { name = await NameOfAsync(session) });
 
     internal async Task<string> NameOfAsync(Session session)
     {
