@@ -39,16 +39,17 @@ internal sealed record PluckedString : Instrument
         var buzz = new BandPass(Brightness, sharpness: 4);
         var bloomDecay = Shape.Decay(0.7);
         var bloom = 1.0;
-        var previous = Read(line, LineLength - 1 - period);
-        var current = Read(line, LineLength - period);
+        var tap = new Tap(period);
+        var previous = tap.Read(line, -1);
+        var current = tap.Read(line, 0);
 
         for (var i = 0; i < voice.Length; i++)
         {
             if (note.Bends)
-                period = Clip.SampleRate / note.PitchAt(i * Shape.Tick);
+                tap = new Tap(Clip.SampleRate / note.PitchAt(i * Shape.Tick));
 
             // The three-point blur delays the wave by one sample, so the line is read that much sooner.
-            var next = Read(line, i + LineLength + 1 - period);
+            var next = tap.Read(line, i + 1);
             var wave = loss * (current + blur * (previous - 2 * current + next));
             line[i & LineMask] = (float)wave;
             (previous, current) = (current, next);
@@ -87,14 +88,5 @@ internal sealed record PluckedString : Instrument
         }
 
         return line;
-    }
-
-    /// <summary>Reads between samples along a cubic, which keeps high notes and bends in tune.</summary>
-    private static double Read(float[] line, double position)
-    {
-        var i = (int)position;
-        var t = position - i;
-        double a = line[(i - 1) & LineMask], b = line[i & LineMask], c = line[(i + 1) & LineMask], d = line[(i + 2) & LineMask];
-        return b + 0.5 * t * (c - a + t * (2 * a - 5 * b + 4 * c - d + t * (3 * (b - c) + d - a)));
     }
 }

@@ -14,7 +14,7 @@ internal static class Shape
     public static double Sine(double cycles)
     {
         var position = cycles * SineSteps;
-        var whole = (long)position;
+        var whole = double.ConvertToIntegerNative<long>(position);
         var step = whole & (SineSteps - 1);
         return SineTable[step] + (SineTable[step + 1] - SineTable[step]) * (position - whole);
     }
