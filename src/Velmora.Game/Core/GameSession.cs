@@ -17,6 +17,7 @@ public sealed class GameSession : IDisposable
         Clock = clock;
         Random = random;
         Preferences = new Preferences(Path.Combine(platform.DataDirectory, "preferences.json"), platform.Errors);
+        SaveFile = new SaveFile(platform.DataDirectory, settings.SavePassPhrase, platform.Errors);
         Stage = new Stage((CanvasWidth, CanvasHeight));
         MakeCurrent();
     }
@@ -38,6 +39,12 @@ public sealed class GameSession : IDisposable
 
     public Stage Stage { get; }
 
+    internal SaveFile SaveFile { get; }
+
+    internal SaveData SaveData { get; set; } = new();
+
+    internal bool LastFortCropWasSamurai { get; set; }
+
     public void MakeCurrent()
     {
         current.Value = this;
@@ -48,6 +55,7 @@ public sealed class GameSession : IDisposable
     {
         MakeCurrent();
         Stage.Quit();
+        SaveFile.Flush();
         Preferences.Flush();
     }
 }

@@ -1,0 +1,83 @@
+using System.Security.Cryptography;
+using System.Text.Json;
+
+namespace Velmora.Game.Core.Saving;
+
+/// <summary>Loads and writes the one save of the running game.</summary>
+public static class SaveDataManager
+{
+    public const int MoneyCap = 2147476607;
+
+    /// <summary>The state in memory, which everything reads and changes in place. Loading and erasing replace it.</summary>
+    public static SaveData saveData
+    {
+        get => GameSession.Current.SaveData;
+        private set => GameSession.Current.SaveData = value;
+    }
+
+    public static string saveDataPath => SaveFile.Location;
+
+    private static SaveFile SaveFile => GameSession.Current.SaveFile;
+
+    public static void Init()
+    {
+        Log.Info("SaveDataManager Init");
+        Load();
+    }
+
+    /// <summary>Reads the save. Without one, or after setting aside one that cannot be played, a new game begins.</summary>
+    /// <exception cref="StartupException">The file exists but cannot be opened.</exception>
+    public static void Load()
+    {
+        Log.Info("SaveDataManager Load");
+        try
+        {
+            if (SaveFile.Read() is { } json)
+            {
+                saveData = SaveCheck.Playable(RecordJson.Read<SaveData>(json));
+                return;
+            }
+
+            Log.Info("SaveDataManager Load - no save file");
+        }
+        catch (Exception e) when (e is CryptographicException or JsonException or InvalidDataException)
+        {
+            Log.Error(e.Message);
+            SaveFile.SetAside(e.Message);
+        }
+
+        ClearData();
+    }
+
+    /// <summary>Writes the state as it is now, unless the opening screen or the tutorial is still running.</summary>
+    public static void Save()
+    {
+        if (GameController.Ins.IsGameStart && saveData.isTutrialEnd)
+            _save();
+    }
+
+    /// <summary>Starts a new game and writes it.</summary>
+    public static void ClearData()
+    {
+        Log.Info("SaveDataManager ClearData");
+        Flush();
+        saveData = new SaveData();
+        DataMgr.Ins.InitFirstData();
+        _save();
+    }
+
+    /// <summary>Waits until everything saved so far is on the disk.</summary>
+    public static void Flush() => SaveFile.Flush();
+
+    /// <summary>True once in a run, at the first call after a write has failed: the moment to tell the player.</summary>
+    public static bool TakeWriteFailure() => SaveFile.TakeWriteFailure();
+
+    /// <summary>Adds money, or takes it away, within 0 and <see cref="MoneyCap"/>.</summary>
+    public static void SetMoney(int addMoneyNum)
+    {
+        saveData.Money = (int)Math.Clamp((long)saveData.Money + addMoneyNum, 0, MoneyCap);
+        saveData.MaxMoney = Math.Max(saveData.MaxMoney, saveData.Money);
+    }
+
+    private static void _save() => SaveFile.Write(RecordJson.Write(saveData));
+}

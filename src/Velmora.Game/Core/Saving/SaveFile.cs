@@ -1,0 +1,108 @@
+namespace Velmora.Game.Core.Saving;
+
+/// <summary>The enciphered file of the save. Writing happens on a worker, so that no frame waits for the cipher or the disk.</summary>
+internal sealed class SaveFile(string dataDirectory, string passPhrase, TextWriter errors)
+{
+    private readonly string path = Path.Combine(dataDirectory, "Assets", "StreamingAssets", "data", "ver210531_1.json");
+    private readonly Lock gate = new();
+    private string? pending;
+    private Task? worker;
+    private volatile bool writeFailed;
+    private bool failureTaken;
+
+    public string Location => path;
+
+    /// <summary>The deciphered text; none when there is no file.</summary>
+    /// <exception cref="StartupException">The file exists but cannot be opened.</exception>
+    /// <exception cref="System.Security.Cryptography.CryptographicException">The file cannot be deciphered.</exception>
+    public string? Read()
+    {
+        Flush();
+        try
+        {
+            return StringCipher.Decrypt(File.ReadAllText(path), passPhrase);
+        }
+        catch (Exception e) when (e is FileNotFoundException or DirectoryNotFoundException)
+        {
+            return null;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            throw new StartupException($"The save {path} cannot be opened: {e.Message}", e);
+        }
+    }
+
+    /// <summary>Queues a text, in place of any that is still waiting.</summary>
+    public void Write(string json)
+    {
+        lock (gate)
+        {
+            pending = json;
+            worker ??= Task.Run(WritePending);
+        }
+    }
+
+    public void Flush()
+    {
+        Task? running;
+        lock (gate)
+            running = worker;
+
+        running?.GetAwaiter().GetResult();
+    }
+
+    /// <summary>Moves an unreadable file out of a new game's way, to a name that is not yet taken.</summary>
+    /// <exception cref="StartupException">The file cannot be moved.</exception>
+    public void SetAside(string reason)
+    {
+        var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.unreadable-{n}").First(name => !Path.Exists(name));
+        try
+        {
+            File.Move(path, aside, overwrite: false);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            throw new StartupException($"The save {path} is unreadable and cannot be moved aside: {e.Message}", e);
+        }
+
+        errors.WriteLine($"The save is unreadable, so a new game begins. {reason} The old file is kept as {aside}");
+    }
+
+    public bool TakeWriteFailure()
+    {
+        if (!writeFailed || failureTaken)
+            return false;
+
+        failureTaken = true;
+        return true;
+    }
+
+    private void WritePending()
+    {
+        while (TakePending() is { } json)
+        {
+            try
+            {
+                AtomicFile.WriteAllText(path, StringCipher.Encrypt(json, passPhrase) + "\n");
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                errors.WriteLine($"Could not write the save to {path}: {e.Message}");
+                writeFailed = true;
+            }
+        }
+    }
+
+    private string? TakePending()
+    {
+        lock (gate)
+        {
+            var json = pending;
+            pending = null;
+            if (json == null)
+                worker = null;
+
+            return json;
+        }
+    }
+}

@@ -1,0 +1,54 @@
+using System.Security.Cryptography;
+using System.Text;
+using Org.BouncyCastle.Crypto;
+using Org.BouncyCastle.Crypto.Engines;
+using Org.BouncyCastle.Crypto.Modes;
+using Org.BouncyCastle.Crypto.Paddings;
+using Org.BouncyCastle.Crypto.Parameters;
+
+namespace Velmora.Game.Core.Saving;
+
+/// <summary>
+/// Enciphers a text as Base64 of salt, initialisation vector and data. The cipher is Rijndael with a 256-bit block (which AES does
+/// not have) in CBC mode with PKCS #7 padding, keyed by PBKDF2-HMAC-SHA1.
+/// </summary>
+public static class StringCipher
+{
+    // The size of the key, the salt and the initialisation vector as well.
+    private const int BlockBytes = 32;
+    private const int HeaderBytes = 2 * BlockBytes;
+    private const int Iterations = 1000;
+
+    public static string Encrypt(string plainText, string passPhrase)
+    {
+        var header = RandomNumberGenerator.GetBytes(HeaderBytes);
+        var data = Cipher(encrypting: true, header, passPhrase).DoFinal(Encoding.UTF8.GetBytes(plainText));
+        return Convert.ToBase64String([.. header, .. data]);
+    }
+
+    /// <exception cref="CryptographicException">The text is damaged, or was enciphered under another pass phrase.</exception>
+    public static string Decrypt(string cipherText, string passPhrase)
+    {
+        try
+        {
+            var bytes = Convert.FromBase64String(cipherText);
+            if (bytes.Length < HeaderBytes + BlockBytes)
+                throw new FormatException("The text is too short.");
+
+            var data = Cipher(encrypting: false, bytes[..HeaderBytes], passPhrase).DoFinal(bytes[HeaderBytes..]);
+            return Encoding.UTF8.GetString(data);
+        }
+        catch (Exception e) when (e is FormatException or CryptoException or DataLengthException)
+        {
+            throw new CryptographicException("The text is damaged or was written under another pass phrase.", e);
+        }
+    }
+
+    private static PaddedBufferedBlockCipher Cipher(bool encrypting, byte[] header, string passPhrase)
+    {
+        var key = Rfc2898DeriveBytes.Pbkdf2(passPhrase, header[..BlockBytes], Iterations, HashAlgorithmName.SHA1, BlockBytes);
+        var cipher = new PaddedBufferedBlockCipher(new CbcBlockCipher(new RijndaelEngine(BlockBytes * 8)), new Pkcs7Padding());
+        cipher.Init(encrypting, new ParametersWithIV(new KeyParameter(key), header[BlockBytes..]));
+        return cipher;
+    }
+}

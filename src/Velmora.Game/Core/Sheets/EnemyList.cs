@@ -1,0 +1,3 @@
+namespace Velmora.Game.Core.Sheets;
+
+public sealed class EnemyList(string contentDirectory) : Sheet<EnemyListData>(contentDirectory, nameof(EnemyList));

@@ -1,0 +1,3 @@
+namespace Velmora.Game.Core.Sheets;
+
+public sealed class SenryokuList(string contentDirectory) : Sheet<SenryokuListData>(contentDirectory, nameof(SenryokuList));

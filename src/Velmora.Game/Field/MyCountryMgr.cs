@@ -1,0 +1,83 @@
+namespace Velmora.Game.Field;
+
+/// <summary>The keeper of the player's collection: every vassal, treasure and master enters the save through it.</summary>
+public sealed class MyCountryMgr : SingletonBehaviour<MyCountryMgr>
+{
+    private static SaveData Save => SaveDataManager.saveData;
+
+    /// <summary>Takes a samurai into service. One who already serves, even a dead one, gains health and years instead.</summary>
+    public KashinData GetAndSaveSamurai(SamuraiListData samurai)
+    {
+        var vassal = Save.FindVassal(samurai.Id) is { } known ? MeetAgain(known, samurai) : Enlist(samurai);
+        SaveDataManager.Save();
+        return vassal;
+    }
+
+    /// <returns>Whether the treasure is new.</returns>
+    public bool GetAndSaveTreasure(TreasureListData treasure)
+    {
+        if (Save.FindTreasure(treasure.Id) is { } owned)
+        {
+            owned.getCount++;
+            return false;
+        }
+
+        var found = new KahouData
+        {
+            baseTreasureId = treasure.Id,
+            orderNumber = treasure.Number,
+            getNumber = Save.kahouList.Count + 1,
+            isNew = true,
+        };
+        Save.kahouList.Add(found);
+        return true;
+    }
+
+    /// <summary>Counts a meeting with a master.</summary>
+    public ActiveVisitorData GetActiveVisitorData(VisitorListData master)
+    {
+        var met = Save.FindVisitor(master.Id);
+        if (met == null)
+        {
+            met = new ActiveVisitorData { visitorId = master.Id, orderNumber = master.Number, getNumber = Save.Masters.Count() + 1 };
+            Save.aVisitorList.Add(met);
+        }
+
+        met.meetNum++;
+        return met;
+    }
+
+    /// <summary>The new year may take a year from each vassal, the more likely the larger the household.</summary>
+    public void MinusAllMeisu()
+    {
+        var living = Save.LivingVassals.ToList();
+        var chance = living.Count switch
+        {
+            < 2 => 10,
+            < 6 => 35,
+            <= 12 => 50,
+            _ => 65,
+        };
+        foreach (var vassal in living)
+        {
+            if (Util.GetRandomSuccess(chance))
+                vassal.MeisuDown(1);
+        }
+    }
+
+    private static KashinData Enlist(SamuraiListData samurai)
+    {
+        var vassal = new KashinData(samurai.Id) { isNew = true, meisu = ConfigMaster.GetBushoBaseMeisu(samurai) };
+        Save.kashinList.Add(vassal);
+        return vassal;
+    }
+
+    private static KashinData MeetAgain(KashinData vassal, SamuraiListData samurai)
+    {
+        vassal.isNew = false;
+        vassal.hp = KashinData.MaxHp;
+        vassal.encounter++;
+        vassal.meisu += ConfigMaster.GetBushoAddMeisu(samurai);
+        return vassal;
+    }
+}

@@ -1,0 +1,28 @@
+using static Velmora.Game.Rules.LoginBonusData.BonusType;
+
+namespace Velmora.Game.Rules;
+
+public static class LoginBonusMaster
+{
+    /// <summary>The first eight days.</summary>
+    public static readonly IReadOnlyList<LoginBonusData> datas =
+    [
+        new(1, MONEY, 5000),
+        new(2, GACHA_NORMAL),
+        new(3, GACHA_NORMAL),
+        new(4, GACHA_RARE),
+        new(5, MONEY, 35000),
+        new(6, GACHA_NORMAL),
+        new(7, GACHA_NORMAL),
+        new(8, GACHA_RARE),
+    ];
+
+    /// <summary>The cycle from the ninth day on, by the day modulo 4.</summary>
+    public static readonly IReadOnlyList<LoginBonusData> dataOver9 =
+    [
+        new(0, MONEY, 25000),
+        new(1, GACHA_NORMAL),
+        new(2, MONEY, 25000),
+        new(3, GACHA_RARE),
+    ];
+}
