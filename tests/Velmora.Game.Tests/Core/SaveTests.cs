@@ -1,0 +1,198 @@
+using System.Text.Json.Nodes;
+using static Velmora.Game.Tests.FixtureContent;
+
+namespace Velmora.Game.Tests.Core;
+
+public sealed class SaveTests : IDisposable
+{
+    private const string PassPhrase = "Wq7mZp2v";
+    private const string TenVillages = "\"coloniesList\":[{},{},{},{},{},{},{},{},{},{}]";
+
+    // Enciphered by libmcrypt ("rijndael-256", CBC) from this text:
+    // {"Money":4321,"novelty":[1],"countryData":{"IeName":"織田"},"coloniesList":[{},{},{},{},{},{},{},{},{},{"lv":7}]}
+    private const string ForeignSave =
+        "AAECAwQFBgcICQoLDA0ODxAREhMUFRYXGBkaGxwdHh9kZWZnaGlqa2xtbm9wcXJzdHV2d3h5ent8fX5/gIGCgwG8" +
+        "qk/gW0lBikC0bCz3Mw58EHJQECsCqIOe3zEzecpSHvB2YMlAZLZ4cvOMa+QOGJQGNZ03W8r6NuT5bfTPdMkXeaWg" +
+        "O90fgOfTD7sW1der8SVA6lxZHdYIZaVCFLC1HtnBxddMmV938IWYkgPTFrvC60MkjIdU56IC62cRXqfP";
+
+    private readonly RuleBench game = new();
+
+    private static string SavePath => SaveDataManager.saveDataPath;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void The_first_start_writes_a_new_game_that_reads_back_unchanged()
+    {
+        SaveDataManager.Init();
+        var written = RecordJson.Write(game.Save);
+        SaveDataManager.Load();
+
+        Assert.Equal(written, RecordJson.Write(game.Save));
+        Assert.Equal(
+            [(4, ColonyType.KOBO, false), (6, ColonyType.TERA, false), (10, ColonyType.NOSON, true)],
+            game.Save.coloniesList.Where(village => village.isOpened).Select(village => (village.Id, village.type, village.isForTutrial)));
+        Assert.Matches(
+            @"\A[A-Za-z0-9+/]+=*\n\z",
+            File.ReadAllText(Path.Combine(game.DataDirectory, "Assets/StreamingAssets/data/ver210531_1.json")));
+        Assert.Empty(game.ReportedTrouble);
+    }
+
+    [Fact]
+    public void The_file_keeps_its_field_names_and_order_and_holds_no_null()
+    {
+        game.Hire(Clerk);
+        game.Save.kahouList.Add(new KahouData());
+        game.Save.aMissionGunjiList.Add(new ActiveGunjiMissionData());
+        game.Save.aVisitorList.Add(new ActiveVisitorData());
+        game.Save.coloniesList.RemoveRange(1, 9);
+        var expected = JsonNode.Parse(File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "Core", "SaveFormat.json")))!;
+
+        Assert.Equal(expected.ToJsonString(), RecordJson.Write(game.Save));
+    }
+
+    [Fact]
+    public void A_save_from_another_implementation_of_the_cipher_loads_with_its_gaps_filled()
+    {
+        PutFile(ForeignSave + "\n");
+        SaveDataManager.Init();
+
+        Assert.Equal((4321, "織田"), (game.Save.Money, game.Save.countryData.IeName));
+        Assert.Equal((1, 999), (game.Save.GameYear, game.Save.honjyoData.honjyoId));
+        Assert.Equal((7, 100), (game.Save.coloniesList[9].lv, game.Save.coloniesList[9].buildOrder));
+        Assert.Empty(game.Save.kashinList);
+    }
+
+    [Fact]
+    public void The_same_text_is_never_enciphered_the_same_way_twice() =>
+        Assert.NotEqual(StringCipher.Encrypt("text", PassPhrase), StringCipher.Encrypt("text", PassPhrase));
+
+    [Fact]
+    public void Crops_saved_in_one_language_show_their_names_in_the_next()
+    {
+        game.ChooseLanguage("EN");
+        game.OpenGame();
+        game.Hire(Warlord).hp = 321;
+        game.Save.coloniesList[5].haveCropData = CropConfigMaster.GetCropData(game.Save.coloniesList[5]);
+        game.Save.honjyoData.cropStockList.Add(CropConfigMaster.GetKashinCropData(DataMgr.Ins.SamuraiListDataById(Clerk)!));
+        SaveDataManager.Save();
+        game.ChooseLanguage("JP");
+        SaveDataManager.Load();
+
+        var visit = game.Save.coloniesList[5].haveCropData!;
+        Assert.Equal(("Laugh", "安楽庵策伝", 0), (visit.visitorMoji, visit.visitorData!.FullName, visit.cropSamuraiData!.Id));
+        Assert.Equal("増田長盛", game.Save.honjyoData.cropStockList.Single().cropSamuraiData!.FullName);
+        Assert.Equal((321, 11), (game.Save.kashinList[0].hp, game.Save.kashinList[0].meisu));
+        Assert.True(CropData.IsEmpty(game.Save.honjyoData.haveCropData));
+    }
+
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void Nothing_is_saved_on_the_opening_screen_or_in_the_tutorial(bool opened, bool tutorialEnded)
+    {
+        (GameController.Ins.IsGameStart, game.Save.isTutrialEnd) = (opened, tutorialEnded);
+        SaveDataManager.Save();
+        SaveDataManager.Flush();
+
+        Assert.False(File.Exists(SavePath));
+    }
+
+    [Fact]
+    public void Leaving_finishes_the_last_save_and_adds_nothing_to_it()
+    {
+        game.OpenGame();
+        for (var i = 0; i < 50; i++)
+        {
+            SaveDataManager.SetMoney(1);
+            SaveDataManager.Save();
+        }
+
+        SaveDataManager.SetMoney(1000);
+        game.Session.Dispose();
+
+        Assert.Equal(50, RecordJson.Read<SaveData>(StringCipher.Decrypt(File.ReadAllText(SavePath), PassPhrase)).Money);
+    }
+
+    [Fact]
+    public void A_failed_write_keeps_the_old_save_and_is_announced_once()
+    {
+        SaveDataManager.Init();
+        SaveDataManager.Flush();
+        var old = File.ReadAllText(SavePath);
+        Directory.CreateDirectory(SavePath + ".tmp");
+        game.OpenGame();
+
+        Assert.False(SaveDataManager.TakeWriteFailure());
+        Assert.Equal([true, false], [SaveFailsWithNotice(), SaveFailsWithNotice()]);
+        Assert.Equal(old, File.ReadAllText(SavePath));
+        Assert.Contains(SavePath, game.ReportedTrouble);
+
+        static bool SaveFailsWithNotice()
+        {
+            SaveDataManager.Save();
+            SaveDataManager.Flush();
+            return SaveDataManager.TakeWriteFailure();
+        }
+    }
+
+    [Fact]
+    public void Files_that_cannot_be_deciphered_are_all_kept()
+    {
+        string[] files = ["", "not a save", ForeignSave[..^8], StringCipher.Encrypt($"{{{TenVillages}}}", "another")];
+        foreach (var file in files)
+        {
+            PutFile(file);
+            SaveDataManager.Init();
+            SaveDataManager.Flush();
+        }
+
+        var kept = Directory.GetFiles(Path.GetDirectoryName(SavePath)!).Except([SavePath]).Order().ToArray();
+        Assert.Equal(files, kept.Select(File.ReadAllText));
+        Assert.All(kept, path => Assert.Contains(path, game.ReportedTrouble));
+        Assert.True(File.Exists(SavePath));
+    }
+
+    [Theory]
+    [InlineData("\"Rank\":\"high\"")]
+    [InlineData("\"coloniesList\":[{}]")]
+    [InlineData("\"countryData\":{\"KuniId\":54}")]
+    [InlineData("\"kashinList\":[{\"BaseSamuraiId\":99}]")]
+    [InlineData("\"kashinList\":[null]")]
+    [InlineData("\"kahouList\":[{\"baseTreasureId\":99}]")]
+    [InlineData("\"aVisitorList\":[{\"visitorId\":99}]")]
+    [InlineData("\"honjyoData\":{\"cropStockList\":[{\"cropSamuraiData\":{\"id\":99}}]}")]
+    public void A_save_that_cannot_be_played_gives_way_to_a_new_game(string fault)
+    {
+        PutFile(StringCipher.Encrypt($"{{\"Money\":5,{TenVillages},{fault}}}", PassPhrase));
+        SaveDataManager.Init();
+
+        Assert.Equal(0, game.Save.Money);
+        Assert.True(File.Exists(SavePath + ".unreadable-1"));
+    }
+
+    [Fact]
+    public void A_save_that_cannot_be_opened_stops_the_start_and_is_left_alone()
+    {
+        PutFile(ForeignSave);
+        using (File.Open(SavePath, FileMode.Open, FileAccess.ReadWrite, FileShare.None))
+            Assert.Contains(SavePath, Assert.Throws<StartupException>(SaveDataManager.Init).Message);
+
+        SaveDataManager.Flush();
+        Assert.Equal(ForeignSave, File.ReadAllText(SavePath));
+    }
+
+    [Theory]
+    [InlineData(500, -800, 0, 500)]
+    [InlineData(2147476007, 1000, 2147476607, 2147476607)]
+    [InlineData(2147476607, int.MaxValue, 2147476607, 2147476607)]
+    public void Money_stays_between_nothing_and_the_cap(int held, int added, int money, int highest)
+    {
+        SaveDataManager.SetMoney(held);
+        SaveDataManager.SetMoney(added);
+
+        Assert.Equal((money, highest), (game.Save.Money, game.Save.MaxMoney));
+    }
+
+    private static void PutFile(string text) => AtomicFile.WriteAllText(SavePath, text);
+}
