@@ -71,7 +71,11 @@ public partial class Node
         set => At = Parent?.WorldPose.ToLocal(value) ?? value;
     }
 
+    public Box LocalBox => Box.Around(Vec2.Zero, Size);
+
     public Box WorldBox => Box.Around(WorldAt, Size * WorldPose.Scale);
+
+    internal Vec2? LastDrawnAt { get; set; }
 
     /// <summary>Puts a node in front of this one's other children, taking it from any earlier parent.</summary>
     public T Add<T>(T child) where T : Node
@@ -116,7 +120,10 @@ public partial class Node
     }
 
     /// <summary>Whether a point in this node's own coordinates is on it.</summary>
-    public virtual bool Contains(Vec2 local) => Box.Around(Vec2.Zero, Size).Contains(local);
+    public virtual bool Contains(Vec2 local) => LocalBox.Contains(local);
 
     public override string ToString() => Name ?? GetType().Name;
+
+    /// <summary>Draws this node itself, behind its children.</summary>
+    protected internal virtual void Draw(Painter painter) { }
 }

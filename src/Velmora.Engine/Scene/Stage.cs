@@ -17,9 +17,11 @@ public sealed class Stage
     private Action<Node> buildScene = _ => { };
     private bool reloadRequested;
 
-    public Stage(Vec2 canvasSize)
+    public Stage(Vec2 canvasSize, SpriteAtlas sprites)
     {
         MakeCurrent();
+        Sprites = sprites;
+        Pointer = new Pointer(this);
         Root = new Node { Name = "Root", Size = canvasSize, Clips = true };
         Root.RefreshShown();
         Scene = Root.Add(new Node());
@@ -32,6 +34,20 @@ public sealed class Stage
     public Node Root { get; }
 
     public Node Scene { get; private set; }
+
+    /// <summary>Every sprite of the game.</summary>
+    public SpriteAtlas Sprites { get; }
+
+    public Typefaces Typefaces { get; set; } = Typefaces.Of("sans-serif", "en");
+
+    public Pointer Pointer { get; }
+
+    /// <summary>The field that has the keyboard: only one that is shown and that nothing covers.</summary>
+    public InputField? Focus
+    {
+        get => field is { IsShown: true } && Pointer.HitTest(field.WorldAt) == field ? field : null;
+        set;
+    }
 
     public Logger Logger { get; } = new();
 
@@ -50,6 +66,7 @@ public sealed class Stage
     public void Load(Action<Node> build)
     {
         buildScene = build;
+        Pointer.CancelDrag();
         Scene.Destroy();
         Scheduler.Clear();
         Scene = Root.Add(new Node { Name = "Scene" });
@@ -95,6 +112,7 @@ public sealed class Stage
         foreach (var node in shown)
             node.Start();
 
+        Pointer.Refresh();
         for (var waiting = inbox.Count; waiting > 0 && inbox.TryDequeue(out var action); waiting--)
             action();
 

@@ -1,0 +1,163 @@
+namespace Velmora.Engine.Drawing;
+
+/// <summary>Walks the scene back to front and hands the renderer one textured rectangle after another.</summary>
+public sealed class Painter(IRenderer renderer) : IDisposable
+{
+    private readonly TextureCache textures = new(renderer);
+    private readonly List<Node> lifted = [];
+    private Viewport viewport;
+    private Box clip;
+
+    // Of the node that is drawing itself.
+    private Pose pose;
+    private float alpha;
+    private bool isStill;
+
+    /// <param name="backdrop">Tiled over whatever part of the window the canvas leaves free.</param>
+    public void Paint(Stage stage, Viewport into, Sprite? backdrop = null)
+    {
+        if (into != viewport)
+            textures.Dispose();
+
+        viewport = into;
+        var canvas = Snap(viewport.ToPixels(stage.Root.WorldBox));
+        if (backdrop != null)
+            PaintBackdrop(backdrop, canvas);
+
+        SetClip(canvas);
+        Paint(stage.Root, Pose.Identity, 1);
+        for (var i = 0; i < lifted.Count; i++)
+            Paint(lifted[i], lifted[i].Parent!.WorldPose, 1);
+
+        lifted.Clear();
+        textures.EndFrame();
+    }
+
+    /// <summary>Draws an artwork into a box in the drawing node's own coordinates.</summary>
+    public void Draw(Artwork artwork, Box box, Rgba tint)
+    {
+        var target = Target(box);
+        if (!IsInView(target))
+            return;
+
+        var pixels = RasterSize(box.Size);
+        var isNaturalSize = (target.Size - pixels).Length < 1 && pose.Rotation == 0;
+        if (isNaturalSize && isStill)
+        {
+            // Whole pixels keep a resting picture sharp; a moving one glides between them.
+            var corner = Round(target.Centre - pixels / 2);
+            target = new Box(corner, corner + pixels);
+        }
+
+        var texture = textures.Get(artwork, (int)pixels.X, (int)pixels.Y);
+        renderer.Draw(texture, new Box(Vec2.Zero, pixels), target, tint.Faded(alpha), -pose.Rotation, pose.Scale.X < 0);
+    }
+
+    /// <summary>Draws a sprite as a frame: its corners keep their size, its edges and middle stretch.</summary>
+    public void DrawSliced(Sprite sprite, Box box, Rgba tint)
+    {
+        var target = Snap(Target(box));
+        if (!IsInView(target))
+            return;
+
+        var pixels = RasterSize(sprite.Size);
+        var texture = textures.Get(sprite, (int)pixels.X, (int)pixels.Y);
+        var sourceBorder = MathF.Round(sprite.Slice * pixels.X / sprite.Size.X);
+        var border = MathF.Round(sprite.Slice * viewport.PixelsPerUnit * MathF.Abs(pose.Scale.Y));
+        border = MathF.Min(border, MathF.Floor(MathF.Min(target.Size.X, target.Size.Y) / 2));
+
+        for (var part = 0; part < 9; part++)
+        {
+            var piece = Ninth(target, border, part);
+            if (!piece.IsEmpty)
+                renderer.Draw(texture, Ninth(new Box(Vec2.Zero, pixels), sourceBorder, part), piece, tint.Faded(alpha));
+        }
+    }
+
+    public void Fill(Box box, Rgba colour) => renderer.Fill(Snap(Target(box)), colour.Faded(alpha));
+
+    /// <summary>Confines the rest of the drawing node's drawing, its children's included, to a box in its own coordinates.</summary>
+    public void ClipTo(Box box) => SetClip(clip.Intersect(Snap(Target(box))));
+
+    public void Dispose() => textures.Dispose();
+
+    private static Vec2 Round(Vec2 point) => (MathF.Floor(point.X + 0.5f), MathF.Floor(point.Y + 0.5f));
+
+    private static Box Snap(Box box) => new(Round(box.Min), Round(box.Max));
+
+    private static Box Ninth(Box box, float border, int part)
+    {
+        ReadOnlySpan<float> xs = [box.Min.X, box.Min.X + border, box.Max.X - border, box.Max.X];
+        ReadOnlySpan<float> ys = [box.Min.Y, box.Min.Y + border, box.Max.Y - border, box.Max.Y];
+        var (row, column) = Math.DivRem(part, 3);
+        return new Box((xs[column], ys[row]), (xs[column + 1], ys[row + 1]));
+    }
+
+    private void Paint(Node node, Pose parentPose, float parentAlpha)
+    {
+        var (ownPose, ownAlpha, outerClip) = (parentPose.Apply(node.LocalPose), parentAlpha * node.Alpha, clip);
+        if (ownAlpha < 0.004f || ownPose.Scale.X == 0 || ownPose.Scale.Y == 0)
+            return;
+
+        (pose, alpha, isStill) = (ownPose, ownAlpha, (node.LastDrawnAt ?? ownPose.At) == ownPose.At);
+        node.LastDrawnAt = ownPose.At;
+        if (node.Clips)
+            ClipTo(node.LocalBox);
+
+        if (!clip.IsEmpty)
+        {
+            node.Draw(this);
+            for (var i = 0; i < node.Children.Count; i++)
+            {
+                var child = node.Children[i];
+                if (child is { IsShown: true, Lifted: true })
+                    lifted.Add(child);
+                else if (child.IsShown)
+                    Paint(child, ownPose, ownAlpha);
+            }
+        }
+
+        if (clip != outerClip)
+            SetClip(outerClip);
+    }
+
+    private void PaintBackdrop(Sprite tile, Box canvas)
+    {
+        var window = new Box(Vec2.Zero, viewport.WindowPixels);
+        var size = Round(tile.Size * viewport.PixelsPerUnit) + Vec2.One;
+        SetClip(window);
+        for (var y = 0f; y < window.Max.Y; y += size.Y)
+        {
+            for (var x = 0f; x < window.Max.X; x += size.X)
+            {
+                var target = new Box((x, y), size + (x, y));
+                if (target.Intersect(canvas) != target.Intersect(window))
+                    renderer.Draw(textures.Get(tile, (int)size.X, (int)size.Y), new Box(Vec2.Zero, size), target, Rgba.White);
+            }
+        }
+    }
+
+    private Box Target(Box box) => viewport.ToPixels(Box.Around(pose.ToWorld(box.Centre), box.Size * pose.Scale));
+
+    private bool IsInView(Box target) => pose.Rotation != 0 || !target.Intersect(clip).IsEmpty;
+
+    // A few steps of magnification only, so that a thing that grows and shrinks is not rasterised anew in every frame.
+    private Vec2 RasterSize(Vec2 size)
+    {
+        var magnification = MathF.Abs(pose.Scale.Y) switch
+        {
+            < 1.25f => 1,
+            < 1.8f => 1.4f,
+            _ => 2,
+        };
+        var pixels = Round(size * magnification * viewport.PixelsPerUnit);
+        return (Math.Clamp(pixels.X, 1, 4096), Math.Clamp(pixels.Y, 1, 4096));
+    }
+
+    private void SetClip(Box area)
+    {
+        clip = area;
+        if (!area.IsEmpty)
+            renderer.Clip(area);
+    }
+}

@@ -1,0 +1,67 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Velmora.Engine.Drawing;
+
+/// <summary>
+/// One SVG picture. Its root element gives the size and, as <c>data-slice</c>, the border of a picture that stretches as a frame.
+/// </summary>
+public sealed partial class Sprite : Artwork
+{
+    private readonly Lazy<SKPicture> picture;
+    private readonly Lazy<SKBitmap> mask;
+
+    public Sprite(string name, string svg)
+    {
+        Name = name;
+        var attributes = Attribute().Matches(RootElement().Match(svg).Value).ToDictionary(
+            match => match.Groups[1].Value,
+            match => float.Parse(match.Groups[2].Value, CultureInfo.InvariantCulture));
+        Size = (attributes.GetValueOrDefault("width"), attributes.GetValueOrDefault("height"));
+        Slice = attributes.GetValueOrDefault("data-slice");
+        if (Size.X <= 0 || Size.Y <= 0)
+            throw new InvalidDataException($"The sprite {name} states no width and height.");
+
+        picture = new(() => Record(svg));
+        mask = new(() => Rasterise((int)Size.X, (int)Size.Y));
+    }
+
+    public string Name { get; }
+
+    public override Vec2 Size { get; }
+
+    public float Slice { get; }
+
+    internal override int FramesKept => 900;
+
+    /// <summary>Parses the picture now, on any thread, so that the frame that first shows it need not.</summary>
+    public void Prepare() => _ = picture.Value;
+
+    /// <param name="point">From (0, 0) at the top left to (1, 1) at the bottom right.</param>
+    public bool IsOpaqueAt(Vec2 point)
+    {
+        var pixels = mask.Value;
+        var (x, y) = ((int)(point.X * pixels.Width), (int)(point.Y * pixels.Height));
+        return x >= 0 && y >= 0 && x < pixels.Width && y < pixels.Height && pixels.GetPixel(x, y).Alpha == 255;
+    }
+
+    protected override void Paint(SKCanvas canvas) => canvas.DrawPicture(picture.Value);
+
+    // Only the drawing commands are kept: the parsed document is many times their size.
+    private static SKPicture Record(string svg)
+    {
+        using var document = SKSvg.CreateFromSvg(svg);
+        using var recorder = new SKPictureRecorder();
+        var canvas = recorder.BeginRecording(document.Picture?.CullRect ?? SKRect.Empty);
+        document.Picture?.Playback(canvas);
+        return recorder.EndRecording();
+    }
+
+    [GeneratedRegex("<svg[^>]*>")]
+    private static partial Regex RootElement();
+
+    [GeneratedRegex("""\s(width|height|data-slice)="([\d.]+)(?:px)?["]""")]
+    private static partial Regex Attribute();
+}

@@ -1,0 +1,54 @@
+using System.Text;
+
+namespace Velmora.Engine.Text;
+
+/// <summary>Breaks English between words, and Japanese and Chinese between any two characters that punctuation allows.</summary>
+internal static class LineBreaker
+{
+    private const string NeverFirst = "、。，．・：；？！…‥ー〜～」』）】〕〉》”’％々ぁぃぅぇぉっゃゅょゎァィゥェォッャュョヮヶ,.:;?!)]%♪";
+    private const string NeverLast = "「『（【〔〈《“‘([";
+
+    /// <summary>The letters of each line, without the line feed or the blanks at which it was broken.</summary>
+    public static List<Range> Break(List<Letter> letters, ReadOnlySpan<float> advances, float maxWidth)
+    {
+        var lines = new List<Range>();
+        var (start, lastChance, width) = (0, 0, 0f);
+        for (var i = 0; i < letters.Count; i++)
+        {
+            var rune = letters[i].Rune;
+            if (rune.Value == '\n')
+            {
+                lines.Add(start..i);
+                (start, width) = (i + 1, 0);
+                continue;
+            }
+
+            if (i > start && CanBreakBetween(letters[i - 1].Rune, rune))
+                lastChance = i;
+
+            width += advances[i];
+            if (width <= maxWidth || i == start || Rune.IsWhiteSpace(rune))
+                continue;
+
+            // A word longer than the line is cut where it overflows.
+            var next = lastChance > start ? lastChance : i;
+            var end = next;
+            while (end > start && Rune.IsWhiteSpace(letters[end - 1].Rune))
+                end--;
+
+            lines.Add(start..end);
+            (start, width, i) = (next, 0, next - 1);
+        }
+
+        lines.Add(start..letters.Count);
+        return lines;
+    }
+
+    private static bool CanBreakBetween(Rune before, Rune after) =>
+        !Rune.IsWhiteSpace(after) && !Has(NeverFirst, after) && !Has(NeverLast, before)
+        && (Rune.IsWhiteSpace(before) || before.Value is '-' or '…' || IsWide(before) || IsWide(after));
+
+    private static bool Has(string set, Rune rune) => rune.IsBmp && set.Contains((char)rune.Value);
+
+    private static bool IsWide(Rune rune) => rune.Value >= 0x2e80;
+}

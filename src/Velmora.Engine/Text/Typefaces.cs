@@ -1,0 +1,46 @@
+using System.Collections.Concurrent;
+using System.Text;
+using SkiaSharp;
+
+namespace Velmora.Engine.Text;
+
+/// <summary>A preferred typeface and, character by character, the system's fallbacks for one language.</summary>
+public sealed class Typefaces
+{
+    private const float MeasuringSize = 100;
+
+    private static readonly ConcurrentDictionary<(string, string), Typefaces> known = new();
+
+    private readonly ConcurrentDictionary<Rune, Glyph> glyphs = new();
+    private readonly Lazy<SKTypeface?> preferred;
+    private readonly string language;
+
+    private Typefaces(string family, string language)
+    {
+        this.language = language;
+        preferred = new(() => SKFontManager.Default.MatchFamily(family, SKFontStyle.Bold));
+    }
+
+    /// <param name="language">A language tag such as "ja", which steers the choice of fallbacks.</param>
+    public static Typefaces Of(string family, string language) => known.GetOrAdd((family, language), _ => new Typefaces(family, language));
+
+    /// <summary>Opens the preferred typeface now, on any thread, so that the first text need not wait for it.</summary>
+    public void Prepare() => Find(new Rune('A'));
+
+    internal Glyph Find(Rune character) => glyphs.GetOrAdd(character, static (rune, self) => self.Measure(rune), this);
+
+    private Glyph Measure(Rune character)
+    {
+        var text = character.ToString();
+        using var first = new SKFont(preferred.Value ?? SKTypeface.Default);
+        var face = preferred.Value != null && first.ContainsGlyph(character.Value)
+            ? preferred.Value
+            : SKFontManager.Default.MatchCharacter(null, SKFontStyle.Bold, [language], character.Value);
+
+        using var font = new SKFont(face ?? first.Typeface, MeasuringSize) { LinearMetrics = true, Hinting = SKFontHinting.None };
+        return new Glyph(text, face ?? first.Typeface, font.MeasureText(text) / MeasuringSize, face == null && !Rune.IsWhiteSpace(character));
+    }
+}
+
+/// <summary>How one character is drawn. The advance is that at size 1.</summary>
+internal sealed record Glyph(string Text, SKTypeface Face, float Advance, bool IsMissing);
