@@ -17,7 +17,7 @@ public sealed class Painter(IRenderer renderer) : IDisposable
     public void Paint(Stage stage, Viewport into, Sprite? backdrop = null)
     {
         if (into != viewport)
-            textures.Dispose();
+            DropTextures();
 
         viewport = into;
         var canvas = Snap(viewport.ToPixels(stage.Root.WorldBox));
@@ -79,7 +79,10 @@ public sealed class Painter(IRenderer renderer) : IDisposable
     /// <summary>Confines the rest of the drawing node's drawing, its children's included, to a box in its own coordinates.</summary>
     public void ClipTo(Box box) => SetClip(clip.Intersect(Snap(Target(box))));
 
-    public void Dispose() => textures.Dispose();
+    /// <summary>Everything is rasterised anew when it is next drawn.</summary>
+    public void DropTextures() => textures.Clear();
+
+    public void Dispose() => DropTextures();
 
     private static Vec2 Round(Vec2 point) => (MathF.Floor(point.X + 0.5f), MathF.Floor(point.Y + 0.5f));
 

@@ -1,7 +1,7 @@
 namespace Velmora.Engine.Drawing;
 
 /// <summary>Rasterises each artwork once per pixel size, and lets go of the textures that have fallen out of use.</summary>
-internal sealed class TextureCache(IRenderer renderer) : IDisposable
+internal sealed class TextureCache(IRenderer renderer)
 {
     private readonly Dictionary<(Artwork Artwork, int Width, int Height), Entry> entries = [];
     private int frame;
@@ -32,7 +32,7 @@ internal sealed class TextureCache(IRenderer renderer) : IDisposable
         frame++;
     }
 
-    public void Dispose()
+    public void Clear()
     {
         foreach (var entry in entries.Values)
             entry.Texture.Dispose();

@@ -11,7 +11,10 @@ public sealed class Pointer(Stage stage)
     private IDragHandler? dragged;
     private IPointerEnterHandler? entered;
 
-    public Vec2 At { get; private set; } = (float.MaxValue, float.MaxValue);
+    /// <summary>Where the pointer is while it is outside the window.</summary>
+    public static Vec2 Nowhere => (1e6f, 1e6f);
+
+    public Vec2 At { get; private set; } = Nowhere;
 
     public bool IsDown { get; private set; }
 

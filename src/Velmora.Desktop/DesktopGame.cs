@@ -1,0 +1,119 @@
+using System.Diagnostics;
+
+namespace Velmora.Desktop;
+
+/// <summary>The game in its window: events in, one step, one picture out.</summary>
+public sealed unsafe class DesktopGame : IDisposable
+{
+    // After a stall (a dragged window, a sleeping laptop) the game goes on from where it was.
+    private const float LongestStep = 0.25f;
+
+    private readonly GameWindow window;
+    private readonly SdlAudio audio;
+    private readonly SdlRenderer renderer;
+    private readonly Painter painter;
+    private readonly SdlInput input;
+    private readonly Sprite? backdrop;
+    private bool isQuitting;
+
+    public DesktopGame(GameSettings settings, string dataDirectory)
+    {
+        audio = new SdlAudio(Path.Combine(settings.ContentDirectory, "sound"));
+        Session = new GameSession(new DesktopPlatform(dataDirectory, audio), settings, TimeProvider.System, new Random());
+        Session.Stage.Logger.Written += (type, message) => (type == LogType.Error ? Console.Error : Console.Out).WriteLine(message);
+
+        // The scene is built, and its pictures are parsed, while the window opens.
+        var loading = Task.Run(() => MainScene.Load(Session));
+        try
+        {
+            window = new GameWindow();
+        }
+        finally
+        {
+            loading.GetAwaiter().GetResult();
+        }
+
+        window.SetIcon(Session.Stage.Sprites["app_icon"]);
+        backdrop = Session.Stage.Sprites["backdrop_tile"];
+        renderer = new SdlRenderer(window.Renderer);
+        painter = new Painter(renderer);
+        input = new SdlInput(window, Session.Stage);
+    }
+
+    public GameSession Session { get; }
+
+    /// <summary>From any thread: ends <see cref="Run"/> as closing the window does.</summary>
+    public static void RequestQuit()
+    {
+        var quit = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_QUIT };
+        SDL_PushEvent(&quit);
+    }
+
+    public void Run()
+    {
+        Frame(0);
+        audio.Open();
+
+        var previous = Stopwatch.GetTimestamp();
+        while (!isQuitting)
+        {
+            if (window.IsMinimised)
+            {
+                WaitUntilRestored();
+                previous = Stopwatch.GetTimestamp();
+                continue;
+            }
+
+            var start = Stopwatch.GetTimestamp();
+            Frame(MathF.Min((float)Stopwatch.GetElapsedTime(previous, start).TotalSeconds, LongestStep));
+            previous = start;
+
+            // With vsync the frame has used up its time; without it, sleep away the rest.
+            var spare = window.FramePeriod - Stopwatch.GetElapsedTime(start);
+            if (spare.TotalMilliseconds > 2)
+                Thread.Sleep(spare);
+        }
+    }
+
+    public void Frame(float seconds)
+    {
+        SDL_Event e;
+        while (SDL_PollEvent(&e))
+            Handle(e);
+
+        Session.Stage.Step(seconds);
+        input.FollowFocus();
+        audio.Feed();
+        renderer.Clear();
+        painter.Paint(Session.Stage, window.Viewport, backdrop);
+        renderer.Present();
+    }
+
+    public void Dispose()
+    {
+        Session.Dispose();
+        audio.Dispose();
+        painter.Dispose();
+        window.Dispose();
+    }
+
+    private void WaitUntilRestored()
+    {
+        audio.IsPaused = true;
+        SDL_Event e;
+        while (!isQuitting && window.IsMinimised && SDL_WaitEvent(&e))
+            Handle(e);
+
+        audio.IsPaused = false;
+    }
+
+    private void Handle(in SDL_Event e)
+    {
+        if (e.Type is SDL_EventType.SDL_EVENT_QUIT or SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED)
+            isQuitting = true;
+        else if (e.Type is SDL_EventType.SDL_EVENT_RENDER_DEVICE_RESET)
+            painter.DropTextures();
+        else
+            input.Handle(e);
+    }
+}

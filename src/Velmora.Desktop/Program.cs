@@ -1,0 +1,45 @@
+using System.Runtime.InteropServices;
+
+namespace Velmora.Desktop;
+
+internal static class Program
+{
+    private static int Main(string[] args)
+    {
+        CrashLog? crashLog = null;
+        try
+        {
+            var options = LaunchOptions.Read(args);
+            var dataDirectory = options.DataDirectory ?? DesktopPlatform.DefaultDataDirectory();
+            using var folderLock = DataFolderLock.Acquire(dataDirectory);
+            crashLog = new CrashLog(dataDirectory);
+            AppDomain.CurrentDomain.UnhandledException += (_, e) => crashLog.Write(e.ExceptionObject);
+            Play(options.Settings, dataDirectory);
+            return 0;
+        }
+        catch (StartupException e)
+        {
+            Console.Error.WriteLine("Velmora Haze: " + e.Message.ReplaceLineEndings(" "));
+            return 1;
+        }
+        catch (Exception e) when (crashLog != null)
+        {
+            crashLog.Write(e);
+            return 2;
+        }
+    }
+
+    private static void Play(GameSettings settings, string dataDirectory)
+    {
+        using var game = new DesktopGame(settings, dataDirectory);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Leave);
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Leave);
+        game.Run();
+
+        static void Leave(PosixSignalContext context)
+        {
+            context.Cancel = true;
+            DesktopGame.RequestQuit();
+        }
+    }
+}
