@@ -1,0 +1,78 @@
+namespace Velmora.Game.Core.Talks;
+
+public sealed partial class MiniTalkView
+{
+    /// <summary>Whatever a talk asks the player to use must lie above this height.</summary>
+    public const float Top = -282;
+
+    private const float BoxY = -404;
+
+    private readonly Node allGardArea, box, yesNoArea, meijinNoKokoro;
+    private readonly Showcase meijinShowcase;
+    private readonly BushouView meijinFigure;
+    private readonly Label katagakiNameText;
+
+    public MiniTalkView()
+    {
+        var speech = Style.Body with { Size = 26, LineHeight = LineHeight / 26, FromTop = true };
+        Active = false;
+        AddAll(
+            allGardArea = Panel.Guard(),
+            meijinNoKokoro = Panel.Paper(500, 520, (0, 40),
+            [
+                meijinShowcase = new Showcase(460, 440, [meijinFigure = new BushouView(380) { Y = -6 }]) { Y = -20 },
+                Panel.Title(Tr("名人の心", "A Master's Heart", "名人之心"), 246),
+                meijinBtn = Buttons.Detail((40, -262)),
+                shareBtn = Buttons.Share((176, -262)),
+            ]),
+            box = Panel.Paper(616, 228, (0, BoxY),
+            [
+                bushouView = new BushouView(190) { At = (-214, 26) },
+                Panel.Pill(120, 26, Palette.Ink, (-214, -62),
+                [
+                    katagakiNameText = new Label(Style.OnDark with { Size = 17, Colour = Palette.GoldLight }) { Size = (108, 0) },
+                ]),
+                Panel.Pill(172, 34, Palette.Indigo, (-214, -90), [bushouNameText = new Label(Style.OnDark with { Size = 21 }) { Size = (158, 0) }]),
+                new Node
+                {
+                    At = (86, 14),
+                    Size = (412, LineHeight * LinesShown),
+                    Clips = true,
+                    Children =
+                    [
+                        new Node
+                        {
+                            Y = LineHeight * LinesShown / 2 - FirstLineY,
+                            Children = [talkText = new Label(speech) { Size = (404, 0) }],
+                        },
+                    ],
+                },
+                areaOkBtn = Buttons.Vermilion("OK", (216, -104), (140, 62)),
+                yesNoArea = new Node
+                {
+                    Y = -104,
+                    Children =
+                    [
+                        noBtn = Buttons.Indigo(Tr("いいえ", "No", "否"), (56, 0), (140, 62)),
+                        yesBtn = Buttons.Vermilion(Tr("はい", "Yes", "是"), (216, 0), (140, 62)),
+                    ],
+                },
+            ]));
+    }
+
+    public BushouView bushouView { get; }
+
+    public Label bushouNameText { get; }
+
+    public Label talkText { get; }
+
+    public Button areaOkBtn { get; }
+
+    public Button yesBtn { get; }
+
+    public Button noBtn { get; }
+
+    public Button meijinBtn { get; }
+
+    public Button shareBtn { get; }
+}

@@ -1,0 +1,22 @@
+namespace Velmora.Game.Field.MiniCrops;
+
+/// <summary>The spots of vacant land on which small seasonal finds turn up. They are never saved.</summary>
+public sealed class AutoMiniCropsArea : SingletonBehaviour<AutoMiniCropsArea>
+{
+    // By the wayside, where nothing is ever built.
+    private static readonly Vec2[] Verges = [(-104, -180), (-102, 6), (250, -2), (-250, -2), (110, -310), (-100, -306), (-250, 150)];
+
+    public AutoMiniCropsArea()
+    {
+    }
+
+    public AutoMiniCropsArea(IEnumerable<ColonyView> slots)
+    {
+        AddAll(Verges.Select(at => new AutoMiniCropPlace(null) { At = at }));
+        AddAll(slots.Select(slot => new AutoMiniCropPlace(slot) { At = slot.At + (0, 24) }));
+    }
+
+    public IEnumerable<AutoMiniCropPlace> autoMiniCropPlaces => Children.Cast<AutoMiniCropPlace>();
+
+    public void publishCropItem(int month) => autoMiniCropPlaces.Where(place => place.IsCanPublish()).Shuffled().FirstOrDefault()?.PublishItem(month);
+}
