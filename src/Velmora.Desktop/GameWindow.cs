@@ -3,8 +3,6 @@ namespace Velmora.Desktop;
 /// <summary>The resizable SDL window and its renderer.</summary>
 public sealed unsafe class GameWindow : IDisposable
 {
-    private static readonly Vec2 CanvasSize = (GameSession.CanvasWidth, GameSession.CanvasHeight);
-
     public GameWindow()
     {
         SDL_SetAppMetadata("Velmora Haze", GameSession.Version, "velmora-haze");
@@ -18,8 +16,8 @@ public sealed unsafe class GameWindow : IDisposable
             throw new StartupException("There is no display to open a window on.");
 
         SDL_Rect screen;
-        var height = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &screen) ? screen.h * 0.9f : CanvasSize.Y;
-        var size = CanvasSize * (height / CanvasSize.Y);
+        var height = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &screen) ? screen.h * 0.9f : GameSession.CanvasSize.Y;
+        var size = GameSession.CanvasSize * (height / GameSession.CanvasSize.Y);
         const SDL_WindowFlags Flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
 
         SDL_Window* window;
@@ -57,7 +55,7 @@ public sealed unsafe class GameWindow : IDisposable
         {
             int width, height;
             SDL_GetRenderOutputSize(Renderer, &width, &height);
-            return new Viewport((Math.Max(width, 1), Math.Max(height, 1)), CanvasSize);
+            return new Viewport((Math.Max(width, 1), Math.Max(height, 1)), GameSession.CanvasSize);
         }
     }
 

@@ -7,6 +7,12 @@ public sealed partial class DataMgr : SingletonBehaviour<DataMgr>
 {
     private readonly SheetSet sheets = SheetSet.In(GameSession.Current.Settings.ContentDirectory);
 
+    public SpriteAtlas CharaAtras { get; } = Atlas("chara");
+
+    public SpriteAtlas UIAtras { get; } = Atlas("ui");
+
+    public SpriteAtlas TatemonoAtras { get; } = Atlas("tatemono");
+
     public SamuraiList SamuraisData => sheets.Samurai;
 
     public TreasureList TreasureBaseDataList => sheets.Treasures;
@@ -95,4 +101,6 @@ public sealed partial class DataMgr : SingletonBehaviour<DataMgr>
     }
 
     public string hutaketaStr(int num) => num.ToString("00", CultureInfo.InvariantCulture);
+
+    private static SpriteAtlas Atlas(string name) => SpriteAtlas.Of(Path.Combine(GameSession.Current.Settings.ArtDirectory, name));
 }

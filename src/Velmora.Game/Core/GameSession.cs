@@ -18,12 +18,14 @@ public sealed class GameSession : IDisposable
         Random = random;
         Preferences = new Preferences(Path.Combine(platform.DataDirectory, "preferences.json"), platform.Errors);
         SaveFile = new SaveFile(platform.DataDirectory, settings.SavePassPhrase, platform.Errors);
-        Stage = new Stage((CanvasWidth, CanvasHeight));
+        Stage = new Stage(CanvasSize, SpriteAtlas.Of(settings.ArtDirectory));
         MakeCurrent();
     }
 
     /// <summary>The run that the calling code belongs to; the static rule classes and the <c>Ins</c> accessors work on it.</summary>
     public static GameSession Current => current.Value ?? throw new InvalidOperationException("No game is running.");
+
+    public static Vec2 CanvasSize => (CanvasWidth, CanvasHeight);
 
     public static string Version { get; } = typeof(GameSession).Assembly.GetName().Version!.ToString(3);
 

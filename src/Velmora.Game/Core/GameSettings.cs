@@ -10,4 +10,15 @@ public sealed class GameSettings
     public string SavePassPhrase { get; set; } = "Wq7mZp2v";
 
     public LinkSettings Links { get; set; } = new();
+
+    public string ArtDirectory => Path.Combine(ContentDirectory, "art");
+
+    /// <exception cref="FormatException">A value makes no sense.</exception>
+    public void Validate()
+    {
+        if (SavePassPhrase is not { Length: > 0 })
+            throw new FormatException($"{nameof(SavePassPhrase)} is empty.");
+
+        Links.Validate();
+    }
 }

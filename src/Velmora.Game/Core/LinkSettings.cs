@@ -21,4 +21,13 @@ public sealed class LinkSettings
     public string PromotionEnglish { get; set; } = "https://promotion.velmora.invalid/en";
 
     public string PromotionChinese { get; set; } = "https://promotion.velmora.invalid/zh-tw";
+
+    internal void Validate()
+    {
+        foreach (var address in (string[])[Site, TranslationProxy, Share, Store, Feedback, Promotion, PromotionEnglish, PromotionChinese])
+        {
+            if (!Uri.TryCreate(address, UriKind.Absolute, out var uri) || uri.Scheme is not ("http" or "https"))
+                throw new FormatException($"The link \"{address}\" is no http or https address.");
+        }
+    }
 }

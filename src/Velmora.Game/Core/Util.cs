@@ -27,6 +27,19 @@ public static class Util
     /// <summary>True with a chance of <paramref name="oddsNum"/> per cent.</summary>
     public static bool GetRandomSuccess(int oddsNum) => GetRand(100, 0) < oddsNum;
 
+    /// <summary>The English ordinal: 1st, 2nd, 3rd, 11th, 21st.</summary>
+    public static string Ordinal(int num) => num + (num / 10 % 10 == 1 ? "th" : (num % 10) switch { 1 => "st", 2 => "nd", 3 => "rd", _ => "th" });
+
+    /// <summary>Opens a social network's post with a line of the game, signed with the player's house and the date.</summary>
+    public static void PostTwitter(string moji)
+    {
+        var (house, calendar) = (SaveDataManager.saveData.countryData, TimerMgr.Ins.koyomiMakiView);
+        var signature = $"{KuniMaster.GetKuniData(house.KuniId).kanji} {house.IeName}{LangMaster.GetWord("家")}";
+        var tail = Tr("】 #velmorahaze #ヴェルモラ ", "】 #velmorahaze ", "】 #velmorahaze #維爾莫拉 ");
+        var post = $"{moji} 【{signature} {calendar.YearText} {calendar.currentMonthTMP.Text}{tail}{ConfigMaster.GetStoreURL()}";
+        Browser.Open(GameSession.Current.Settings.Links.Share + "/intent/tweet?text=" + Uri.EscapeDataString(post));
+    }
+
     /// <summary>A number in kanji numerals, across or one character a line. From 1000 on it is "a thousand and some".</summary>
     public static string NumToKansuji(int num, bool isTategaki)
     {

@@ -30,6 +30,7 @@ public sealed class MyCountryMgr : SingletonBehaviour<MyCountryMgr>
             isNew = true,
         };
         Save.kahouList.Add(found);
+        WindowMgr.Ins.OpenWindow(WindowType.GET_KAHOU, found);
         return true;
     }
 
@@ -60,24 +61,41 @@ public sealed class MyCountryMgr : SingletonBehaviour<MyCountryMgr>
         };
         foreach (var vassal in living)
         {
-            if (Util.GetRandomSuccess(chance))
-                vassal.MeisuDown(1);
+            if (!Util.GetRandomSuccess(chance))
+                continue;
+
+            vassal.MeisuDown(1);
+            SeisanBoxView.Ins.CellOf(vassal)?.MeisuDown(1);
         }
+    }
+
+    public void UpdateKamon() => HeaderMgr.Ins.headerKamonImg.Sprite = DataMgr.Ins.UIAtras["kamon_" + Save.countryData.KamonId];
+
+    protected override void OnStart()
+    {
+        if (Save.isTutrialEnd)
+            UpdateKamon();
     }
 
     private static KashinData Enlist(SamuraiListData samurai)
     {
         var vassal = new KashinData(samurai.Id) { isNew = true, meisu = ConfigMaster.GetBushoBaseMeisu(samurai) };
         Save.kashinList.Add(vassal);
+        WindowMgr.Ins.OpenWindow(WindowType.GET_BUSHO, vassal);
         return vassal;
     }
 
     private static KashinData MeetAgain(KashinData vassal, SamuraiListData samurai)
     {
+        var wasDead = !vassal.IsAlive;
         vassal.isNew = false;
         vassal.hp = KashinData.MaxHp;
         vassal.encounter++;
         vassal.meisu += ConfigMaster.GetBushoAddMeisu(samurai);
+        SubFukidashiView.Ins.SetTalk(samurai.FullName + LangMaster.GetWord("が再び上様の家臣に加わりました。"), SubChara.NINJA, SubFukidashiView.TalkType.CROP);
+        if (wasDead)
+            SeisanBoxView.Ins.UpdateBox();
+
         return vassal;
     }
 }

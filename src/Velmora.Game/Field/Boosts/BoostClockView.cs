@@ -24,4 +24,6 @@ public sealed class BoostClockView : SingletonBehaviour<BoostClockView>
     }
 
     public BoostState boostState { get; set; }
+
+    public void Init() => boostState = BoostState.HIDE_CLOCK;
 }

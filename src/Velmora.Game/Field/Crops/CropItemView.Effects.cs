@@ -113,7 +113,7 @@ public sealed partial class CropItemView
             Id = CropConfigMaster.GetCropIdAndAdd(),
             typeState = CropType.Treasure,
             TreasureListData = gift,
-            isNewDiscovery = !Save.kahouList.Exists(owned => owned.baseTreasureId == gift.Id),
+            isNewDiscovery = Save.FindTreasure(gift.Id) == null,
             pointVal = gift.Point,
         });
     }

@@ -36,7 +36,7 @@ public sealed partial class CropItemView
         { typeState: CropType.Tamatebako_Normal } => JadeBox(isRare: false),
         { typeState: CropType.Tamatebako_Rare } => JadeBox(isRare: true),
         { typeState: CropType.Treasure } => (new Image("kahou_" + crop.TreasureListData!.Img, 72), crop.TreasureListData.Ja),
-        _ => (new Image(crop.imgPath!, 88), ""),
+        _ => (new Image(crop.imgPath, 88), ""),
     };
 
     private static (Node, string) JadeBox(bool isRare) =>

@@ -36,7 +36,7 @@ public sealed partial class CropItemView : Node, IPointerEnterHandler
         contentArea.ScaleTo(1.2f, 0.3f, Ease.OutBack);
         yield return contentArea.MoveTo((0, 26), 0.3f, Ease.OutBack);
 
-        if (Save.aVisitorList.Find(master => master.visitorId == cropData.visitorId) is { isSuccess: false } newcomer)
+        if (Save.FindVisitor(cropData.visitorId) is { isSuccess: false } newcomer)
         {
             EventQueue.Ins.Enqueue(() => MasterVisit.Receive(cropData, newcomer, onEnd: () => coroutineStepFlg = true));
             yield return Wait.Until(() => coroutineStepFlg);

@@ -53,7 +53,7 @@ public sealed class HonjyoView : SingletonBehaviour<HonjyoView>
 
     public void CheckAndPlayStockCropItems()
     {
-        if (honjyoData.haveCropData is { Id: not 0 } || honjyoData.cropStockList is not [var next, ..])
+        if (!CropData.IsEmpty(honjyoData.haveCropData) || honjyoData.cropStockList is not [var next, ..])
             return;
 
         honjyoData.cropStockList.RemoveAt(0);

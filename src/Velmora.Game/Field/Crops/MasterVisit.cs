@@ -42,7 +42,7 @@ public static class MasterVisit
         SoundMgr.Ins.PlayFX(OTO.FX_FAAA, 1);
         SoundMgr.Ins.PlayBGM(OTO.BGM_VISITOR, 1);
         Talk.Box.TalkStart(
-            [Talk.Next(crop.visitorMoji!).By(crop.samuraiData), Talk.Then(GiftLine(crop), Leave) with { activeVisitorData = master }],
+            [Talk.Next(crop.visitorMoji).By(crop.samuraiData), Talk.Then(GiftLine(crop), Leave) with { activeVisitorData = master }],
             isMeijin: true,
             crop.visitorData!.Lv);
 

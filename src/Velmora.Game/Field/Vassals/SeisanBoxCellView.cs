@@ -24,7 +24,7 @@ public sealed partial class SeisanBoxCellView : Node
     public void ActiveMode(bool isBackFromWork)
     {
         (bushouDrag.Active, busyText.Active) = (true, false);
-        bushouDrag.CanDrag = IsRested && kashinData.meisu > 0;
+        bushouDrag.CanDrag = IsRested && kashinData.IsAlive;
         UpdateHp();
         if (isBackFromWork && bushouDragAnimator.Current != Animation.NoMeisuShi)
             Play(Animation.BackFromWork);
@@ -65,7 +65,7 @@ public sealed partial class SeisanBoxCellView : Node
     private void ShowLivesChange(string text, Rgba colour)
     {
         (meisuTmp10.Text, meisuTmp10.Colour) = (text, colour);
-        bushouDrag.CanDrag &= kashinData.meisu > 0;
+        bushouDrag.CanDrag &= kashinData.IsAlive;
         Play(Animation.DownMeisu);
     }
 
@@ -104,7 +104,7 @@ public sealed partial class SeisanBoxCellView : Node
     // Work wears a vassal out the sooner, the more vassals there are to take his place.
     private void OnEndAnimBushoChakuchi()
     {
-        var chance = SaveDataManager.saveData.kashinList.Count(vassal => vassal.meisu > 0) switch { < 6 => 15, < 13 => 30, _ => 50 };
+        var chance = SaveDataManager.saveData.LivingVassals.Count() switch { < 6 => 15, < 13 => 30, _ => 50 };
         if (!Util.GetRandomSuccess(chance))
             return;
 
@@ -114,7 +114,7 @@ public sealed partial class SeisanBoxCellView : Node
 
     private void OnEndAnimMeisuDown()
     {
-        if (kashinData.meisu > 0)
+        if (kashinData.IsAlive)
             return;
 
         SoundMgr.Ins.PlayFX(OTO.FX_KAMINARI, 1);

@@ -95,7 +95,7 @@ public sealed partial class SeisanBoxView : SingletonBehaviour<SeisanBoxView>
 
     public void CheckNoKashin()
     {
-        if (SaveDataManager.saveData.kashinList.Exists(vassal => vassal.meisu > 0))
+        if (SaveDataManager.saveData.LivingVassals.Any())
             return;
 
         TimerMgr.Ins.DoBoost(BoostClockView.BoostType.TRUE_ZAORIKU, RevivalStayDays);
@@ -115,7 +115,7 @@ public sealed partial class SeisanBoxView : SingletonBehaviour<SeisanBoxView>
 
     private List<KashinData> LivingInOrder()
     {
-        var living = SaveDataManager.saveData.kashinList.Where(vassal => vassal.meisu > 0);
+        var living = SaveDataManager.saveData.LivingVassals;
         return orderState switch
         {
             OrderState.NUMBER => [.. living.OrderBy(vassal => vassal.SamuraiData().Number)],

@@ -50,7 +50,7 @@ public sealed partial class ColonyWorkPlaceView : Node
         if (isProcessing)
             return;
 
-        if (Job.timeSecF > 0 && SaveDataManager.saveData.kashinList.Find(vassal => vassal.BaseSamuraiId == Job.workingKashinId) is { } worker)
+        if (Job.timeSecF > 0 && SaveDataManager.saveData.FindVassal(Job.workingKashinId) is { } worker)
         {
             ShowWorker(worker);
             return;
@@ -96,7 +96,7 @@ public sealed partial class ColonyWorkPlaceView : Node
 
     public void OnPublishCrop()
     {
-        if (Village.haveCropData is { Id: not 0 })
+        if (!CropData.IsEmpty(Village.haveCropData))
             return;
 
         if (Village.type is not (ColonyType.NOSON or ColonyType.MACHI))

@@ -1,0 +1,6 @@
+namespace Velmora.Game.Battle;
+
+public sealed class GassenWindow : Window
+{
+    public void ShowWindow() { }
+}

@@ -1,0 +1,6 @@
+namespace Velmora.Game.Online.Pages;
+
+public static class Browser
+{
+    public static void Open(string url) => GameSession.Current.Platform.OpenUrl(url);
+}

@@ -1,0 +1,6 @@
+namespace Velmora.Game.Windows.Books;
+
+public sealed class KahouDetailWindow : Window
+{
+    public void ShowKahouWindow(KahouData kahouData) { }
+}

@@ -1,0 +1,6 @@
+namespace Velmora.Game.Windows.Books;
+
+public sealed class VisitorDetailWindow : Window
+{
+    public void ShowVisitor(ActiveVisitorData aData) { }
+}

@@ -1,0 +1,6 @@
+namespace Velmora.Game.Windows.Forms;
+
+public sealed class SelectKuniWindow : Window
+{
+    public void ShowWindow() { }
+}

@@ -1,0 +1,6 @@
+namespace Velmora.Game.Windows.Menu;
+
+public sealed class SettingsWindow : Window
+{
+    public void ShowWindow() { }
+}

@@ -1,0 +1,6 @@
+namespace Velmora.Game.Windows.Titles;
+
+public sealed class GameClearView : Node
+{
+    public void CheckGameClear() { }
+}

@@ -1,0 +1,20 @@
+namespace Velmora.Playtest.Harness;
+
+public sealed record GameOptions
+{
+    /// <summary>The system's language, which a new game adopts.</summary>
+    public LangMgr.Lang Language { get; init; } = LangMgr.Lang.EN;
+
+    public int Seed { get; init; } = 1;
+
+    /// <summary>A source of chance to use in place of the seeded one.</summary>
+    public Random? Random { get; init; }
+
+    public GameSettings Settings { get; init; } = new();
+
+    /// <summary>A power of two by default, so that frames add up to whole seconds exactly.</summary>
+    public float FrameSeconds { get; init; } = 1 / 32f;
+
+    /// <summary>An error in the game's log fails the frame in which it is written.</summary>
+    public bool FailsOnLoggedError { get; init; } = true;
+}

@@ -1,0 +1,153 @@
+using System.Runtime.CompilerServices;
+using Microsoft.Extensions.Time.Testing;
+
+namespace Velmora.Playtest.Harness;
+
+/// <summary>The real game without a window: a stepped clock, seeded chance and a data folder of its own.</summary>
+public sealed partial class HeadlessGame : IDisposable
+{
+    private readonly GameOptions options;
+    private readonly Random random;
+    private Darkroom? darkroom;
+    private string? unreportedError;
+
+    /// <summary>A first start, at the title screen.</summary>
+    public HeadlessGame(GameOptions? options = null)
+    {
+        this.options = options ??= new GameOptions();
+        random = options.Random ?? new Random(options.Seed);
+        Platform = new HeadlessPlatform(
+            Directory.CreateTempSubdirectory("velmora-").FullName,
+            options.Language switch { LangMgr.Lang.JP => "Japanese", LangMgr.Lang.CT => "ChineseTraditional", _ => "English" });
+        Session = Launch();
+        Step();
+    }
+
+    public HeadlessPlatform Platform { get; }
+
+    /// <summary>The date. It moves on with the frames, and can be set forward.</summary>
+    public FakeTimeProvider Clock { get; } = new(new DateTimeOffset(2026, 4, 1, 9, 0, 0, TimeSpan.Zero));
+
+    public GameSession Session { get; private set; }
+
+    public Stage Stage => Current.Stage;
+
+    public SaveData Save => In(() => SaveDataManager.saveData);
+
+    public List<string> LoggedErrors { get; } = [];
+
+    private GameSession Current
+    {
+        get
+        {
+            Session.MakeCurrent();
+            return Session;
+        }
+    }
+
+    /// <summary>
+    /// A game in play whose tutorial, first-time scenes and login bonus of the day are over, with the tutorial's three vassals.
+    /// </summary>
+    /// <param name="prepare">Changes the save before it is written, loaded again and started.</param>
+    public static HeadlessGame Established(Action<SaveData>? prepare = null, GameOptions? options = null)
+    {
+        var game = new HeadlessGame(options);
+        var save = game.Save;
+        (save.isTutrialEnd, save.gameHelpStep) = (true, SaveData.GameHelpStepState.TUTRIAL_END);
+        save.isFirstGetKashin = save.isFirstTreasure = save.isFirstVisitor = save.isFirstClearGuide = save.isFirstOpenSocialWindow = true;
+        (save.lastLoginDate2, save.loginDaysCount) = (20260401, 1);
+        (save.countryData.IeName, save.countryData.KuniId, save.countryData.KamonId) = (Tr("霞", "Kasumi", "霞"), 22, 5);
+        save.AddVassals(10, 23, 44);
+        prepare?.Invoke(save);
+
+        GameController.Ins.IsGameStart = true;
+        SaveDataManager.Save();
+        game.Restart();
+        game.PressStart();
+        return game;
+    }
+
+    /// <summary>Runs code that reaches for <c>Ins</c> and the static rules on this game, when a test has more than one.</summary>
+    public T In<T>(Func<T> read)
+    {
+        Session.MakeCurrent();
+        return read();
+    }
+
+    /// <summary>The first node of a type in the scene, shown or not.</summary>
+    public T Find<T>() where T : Node => Stage.Find<T>() ?? throw new PlaytestException($"The scene has no {typeof(T).Name}.");
+
+    public void Step(float? seconds = null)
+    {
+        Clock.Advance(TimeSpan.FromSeconds(seconds ?? options.FrameSeconds));
+        Stage.Step(seconds ?? options.FrameSeconds);
+        if (options.FailsOnLoggedError && Interlocked.Exchange(ref unreportedError, null) is { } error)
+            throw new PlaytestException("The game logged an error: " + error);
+    }
+
+    public void Run(float seconds)
+    {
+        for (var frames = MathF.Round(seconds / options.FrameSeconds); frames > 0; frames--)
+            Step();
+    }
+
+    /// <returns>The seconds that it took.</returns>
+    public float RunUntil(Func<bool> condition, float limit = 30, [CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        var seconds = 0f;
+        for (; !In(condition); seconds += options.FrameSeconds)
+        {
+            if (seconds > limit)
+                throw new PlaytestException($"Still not true after {limit} s: {what}");
+
+            Step();
+        }
+
+        return seconds;
+    }
+
+    /// <summary>Steps, at about the real pace, while another thread or process does what the condition waits for.</summary>
+    public void AwaitOutside(Func<bool> condition, float limit = 30, [CallerArgumentExpression(nameof(condition))] string what = "") =>
+        RunUntil(() => condition() || Pause(), limit, what);
+
+    /// <summary>Leaves the game as closing its window would, and starts it again on the same data folder.</summary>
+    public void Restart()
+    {
+        Close();
+        Session = Launch();
+        Step();
+    }
+
+    public void Screenshot(string path) => (darkroom ??= new Darkroom()).Photograph(Stage, path);
+
+    public void Dispose()
+    {
+        Close();
+        Directory.Delete(Platform.DataDirectory, recursive: true);
+    }
+
+    private bool Pause()
+    {
+        Thread.Sleep(TimeSpan.FromSeconds(options.FrameSeconds));
+        return false;
+    }
+
+    private GameSession Launch()
+    {
+        var session = new GameSession(Platform, options.Settings, Clock, random);
+        session.Stage.Logger.Written += (type, message) =>
+        {
+            if (type == LogType.Error)
+                LoggedErrors.Add(unreportedError = message);
+        };
+        MainScene.Load(session);
+        return session;
+    }
+
+    private void Close()
+    {
+        darkroom?.Dispose();
+        darkroom = null;
+        Session.Dispose();
+    }
+}

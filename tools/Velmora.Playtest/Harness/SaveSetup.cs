@@ -1,0 +1,88 @@
+namespace Velmora.Playtest.Harness;
+
+/// <summary>Shorthands for preparing a save.</summary>
+public static class SaveSetup
+{
+    public static void AddVassals(this SaveData save, params IEnumerable<int> samuraiIds)
+    {
+        foreach (var id in samuraiIds.Where(id => save.FindVassal(id) == null))
+            save.kashinList.Add(new KashinData(id));
+    }
+
+    public static void AddTreasures(this SaveData save, params IEnumerable<int> treasureIds)
+    {
+        foreach (var row in treasureIds.Select(id => DataMgr.Ins.TreasureIdToTreasureData(id)!))
+            save.kahouList.Add(new KahouData { baseTreasureId = row.Id, orderNumber = row.Number, getNumber = save.kahouList.Count + 1 });
+    }
+
+    /// <summary>Masters who have been received, and so are in the book.</summary>
+    public static void AddMasters(this SaveData save, params IEnumerable<int> visitorIds)
+    {
+        foreach (var id in visitorIds)
+            MyCountryMgr.Ins.GetActiveVisitorData(DataMgr.Ins.VisitorListDataById(id)!).isSuccess = true;
+    }
+
+    public static void Conquer(this SaveData save, params IEnumerable<int> provinceIds)
+    {
+        foreach (var id in provinceIds.Where(id => id != save.countryData.KuniId))
+            save.aMissionGunjiList.Add(new ActiveGunjiMissionData { kuniId = id, missionState = ActiveGunjiMissionData.MissionState.CLEAR });
+    }
+
+    public static ColonyData Build(this SaveData save, int slot, ColonyType kind, int level = 1)
+    {
+        var village = save.coloniesList[slot - 1];
+        (village.isOpened, village.type, village.lv) = (true, kind, level);
+        village.exp = ColonyConfigMaster.GetColonyLvData(village).PreExp;
+        return village;
+    }
+
+    /// <summary>Ten villages of all seven kinds, from the given level upwards.</summary>
+    public static void BuildAll(this SaveData save, int level = 1, int levelStep = 0)
+    {
+        ColonyType[] kinds =
+        [
+            ColonyType.BUKE, ColonyType.MACHI, ColonyType.NOSON, ColonyType.KOBO, ColonyType.KYOKAI,
+            ColonyType.TERA, ColonyType.JINJYA, ColonyType.MACHI, ColonyType.BUKE, ColonyType.NOSON,
+        ];
+        for (var i = 0; i < kinds.Length; i++)
+            save.Build(i + 1, kinds[i], level + i * levelStep);
+    }
+
+    /// <summary>Lays a crop on a slot.</summary>
+    public static CropData Grow(this SaveData save, int slot, CropData crop)
+    {
+        (crop.Id, crop.colonyId) = (++save.cropCount, slot);
+        return save.coloniesList[slot - 1].haveCropData = crop;
+    }
+
+    public static CropData Money(int amount) => new() { typeState = CropType.Money, pointVal = amount, imgPath = ConfigMaster.GetKomeImgPath(amount) };
+
+    public static CropData Samurai(int id)
+    {
+        var row = DataMgr.Ins.SamuraiListDataById(id);
+        var isNew = SaveDataManager.saveData.FindVassal(id) == null;
+        return new() { typeState = CropType.Kashin, samuraiData = row, cropSamuraiData = row, isNewDiscovery = isNew };
+    }
+
+    public static CropData Treasure(int id)
+    {
+        var row = DataMgr.Ins.TreasureIdToTreasureData(id)!;
+        return new() { typeState = CropType.Treasure, TreasureListData = row, pointVal = row.Point, isNewDiscovery = true };
+    }
+
+    /// <summary>A master's visit with the given effect, counted as a meeting.</summary>
+    public static CropData Visit(int visitorId, CropType effect, int amount)
+    {
+        var row = DataMgr.Ins.VisitorListDataById(visitorId)!;
+        return new()
+        {
+            typeState = effect,
+            pointVal = amount,
+            visitorId = visitorId,
+            visitorData = row,
+            visitorMoji = row.Word1,
+            samuraiData = DataMgr.Ins.VisitorToSamuraiListData(row),
+            isNewDiscovery = MyCountryMgr.Ins.GetActiveVisitorData(row).meetNum == 1,
+        };
+    }
+}
