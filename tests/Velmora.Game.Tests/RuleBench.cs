@@ -1,19 +1,19 @@
 namespace Velmora.Game.Tests;
 
-/// <summary>A new game with just enough of a scene for the rules, in a temporary folder of its own.</summary>
-internal sealed class RuleBench : IPlatform, IDisposable
+/// <summary>A new game on the fixture sheets whose scene is never stepped, in a temporary folder of its own.</summary>
+internal sealed class RuleBench : IDisposable
 {
-    private readonly StringWriter errors = new();
+    private readonly HeadlessPlatform platform;
 
     /// <param name="contentDirectory">The content to play with, in place of <see cref="FixtureContent"/>.</param>
     public RuleBench(string systemLanguage = "Japanese", string? contentDirectory = null)
     {
-        SystemLanguage = systemLanguage;
-        Errors = TextWriter.Synchronized(errors);
+        platform = new HeadlessPlatform(DataDirectory, systemLanguage);
         if (contentDirectory == null)
             FixtureContent.WriteTo(contentDirectory = Path.Combine(DataDirectory, "content"));
 
-        Session = new GameSession(this, new GameSettings { ContentDirectory = contentDirectory }, TimeProvider.System, Random);
+        var settings = new GameSettings { ContentDirectory = contentDirectory, ArtDirectory = new GameSettings().ArtDirectory };
+        Session = new GameSession(platform, settings, TimeProvider.System, Random);
         Session.Stage.Logger.Written += (type, message) =>
         {
             if (type == LogType.Error)
@@ -31,15 +31,9 @@ internal sealed class RuleBench : IPlatform, IDisposable
 
     public List<string> LoggedErrors { get; } = [];
 
-    public string ReportedTrouble => errors.ToString();
+    public string ReportedTrouble => platform.ErrorText;
 
     public string DataDirectory { get; } = Directory.CreateTempSubdirectory("velmora-").FullName;
-
-    public string SystemLanguage { get; }
-
-    public TextWriter Errors { get; }
-
-    IAudioOutput IPlatform.Audio => throw new NotSupportedException("The rules make no sound.");
 
     public static ColonyData Village(ColonyType type, int lv = 1, int influence = 0) =>
         new() { Id = 3, type = type, lv = lv, influVal = influence, isOpened = true };
@@ -65,13 +59,9 @@ internal sealed class RuleBench : IPlatform, IDisposable
         Directory.Delete(DataDirectory, recursive: true);
     }
 
-    void IPlatform.OpenUrl(string url) => throw new NotSupportedException("The rules open no address.");
-
     private void LoadScene()
     {
-        // The managers are switched off: the rules reach them, but they start no game of their own.
-        Session.Stage.Load(scene => scene.Add(new Node { Active = false })
-            .AddAll(new LangMgr(), new DataMgr(), new GameController(), new MyCountryMgr(), new BoostClockView()));
+        MainScene.Load(Session);
         LangMgr.Ins.InitLang();
     }
 }

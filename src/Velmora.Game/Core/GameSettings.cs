@@ -11,7 +11,11 @@ public sealed class GameSettings
 
     public LinkSettings Links { get; set; } = new();
 
-    public string ArtDirectory => Path.Combine(ContentDirectory, "art");
+    public string ArtDirectory
+    {
+        get => field ?? Path.Combine(ContentDirectory, "art");
+        set;
+    }
 
     /// <exception cref="FormatException">A value makes no sense.</exception>
     public void Validate()

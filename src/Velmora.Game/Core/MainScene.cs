@@ -19,12 +19,13 @@ public static class MainScene
         scene.Add(new UserAuthMgr());
 
         scene.Add(new LandMapMgr());
+        var effects = scene.Add(new EffectMgr());
         scene.Add(new BoostClockView());
         scene.Add(new HeaderMgr());
         scene.Add(new SubFukidashiView());
         scene.Add(new SeisanBoxView());
         scene.Add(new AdsMgr());
-        scene.Add(new EffectMgr());
+        scene.Add(effects.RunArea);
         scene.Add(new TutrialMgr());
 
         var windows = scene.Add(new WindowMgr());

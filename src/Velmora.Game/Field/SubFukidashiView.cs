@@ -22,7 +22,7 @@ public sealed class SubFukidashiView : SingletonBehaviour<SubFukidashiView>
                 Panel.Card(380, 98, (48, 0),
                 [
                     new Image("bubble_tail") { X = -198 },
-                    fukidashiText = new Label(style) { X = -14, Size = (326, 86) },
+                    fukidashiText = new Label(style) { X = -17, Size = (320, 86) },
                     closeBtn = Buttons.Plum("", (168, 26), (38, 38), "icon_close"),
                     shareBtn = Buttons.Share((168, -22), 42),
                 ]),

@@ -55,7 +55,7 @@ public static class Buttons
         if (icon != null)
             button.Face.Add(new Image(icon, iconSize) { At = (text == "" ? 0 : (iconSize - size.X) / 2 + 12, 2) });
 
-        var style = Style.OnDark with { Size = MathF.Min(28, size.Y * 0.46f), Colour = colour == "gold" ? Palette.Ink : Palette.PaperLight };
+        var style = Style.OnDark with { Size = MathF.Min(size.Y > 70 ? 38 : 28, size.Y * 0.46f), Colour = colour == "gold" ? Palette.Ink : Palette.PaperLight };
         button.Face.Add(new Label(style, text) { At = (iconSize / 2, 2), Size = (size.X - iconSize - 24, 0) });
         return button;
     }

@@ -57,18 +57,9 @@ public static class SaveSetup
 
     public static CropData Money(int amount) => new() { typeState = CropType.Money, pointVal = amount, imgPath = ConfigMaster.GetKomeImgPath(amount) };
 
-    public static CropData Samurai(int id)
-    {
-        var row = DataMgr.Ins.SamuraiListDataById(id);
-        var isNew = SaveDataManager.saveData.FindVassal(id) == null;
-        return new() { typeState = CropType.Kashin, samuraiData = row, cropSamuraiData = row, isNewDiscovery = isNew };
-    }
+    public static CropData Samurai(int id) => CropConfigMaster.GetKashinCropData(DataMgr.Ins.SamuraiListDataById(id)!);
 
-    public static CropData Treasure(int id)
-    {
-        var row = DataMgr.Ins.TreasureIdToTreasureData(id)!;
-        return new() { typeState = CropType.Treasure, TreasureListData = row, pointVal = row.Point, isNewDiscovery = true };
-    }
+    public static CropData Treasure(int id) => CropConfigMaster.GetTreasureCropData(DataMgr.Ins.TreasureIdToTreasureData(id)!);
 
     /// <summary>A master's visit with the given effect, counted as a meeting.</summary>
     public static CropData Visit(int visitorId, CropType effect, int amount)

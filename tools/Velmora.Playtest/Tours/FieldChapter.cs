@@ -49,7 +49,7 @@ public sealed class FieldChapter : Chapter
             save.Grow(10, Money(2400));
             save.honjyoData.cropStockList.Add(new CropData { Id = ++save.cropCount, typeState = CropType.Tamatebako_Normal });
         });
-        foreach (var (cell, slot) in game.Box.seisanBoxCellViewList.Where(cell => cell.bushouDrag.CanDrag).Zip([3, 8]).ToList())
+        foreach (var (cell, slot) in game.Box.seisanBoxCellViewList.Where(cell => cell.bushouDrag.CanDrag).Zip([8, 10]).ToList())
             game.Drag(cell, game.WorkPlace(slot));
 
         SubCharaMaster.DoNenchuGyouji(4);

@@ -34,7 +34,7 @@ public sealed partial class CropItemView
                 ProlongLives();
                 break;
             case CropType.Chaki:
-                SendTeaGift();
+                HonjyoView.Ins.OnAddCropItem(CropConfigMaster.GetTreasureCropData(MasterVisit.TeaGift(cropData)));
                 break;
             case var kind when MasterVisit.FavouredKinds(kind) is { } villages:
                 RaiseInfluence([.. ColoniesMgr.Ins.Opened(villages)]);
@@ -103,19 +103,6 @@ public sealed partial class CropItemView
         });
         Delay(Flight + 0.2f, () => SoundMgr.Ins.PlayFX(OTO.FX_Pin, 0.3f));
         Delay(2.2f, () => SeisanBoxView.Ins.UpdateBox());
-    }
-
-    private void SendTeaGift()
-    {
-        var gift = MasterVisit.TeaGift(cropData);
-        HonjyoView.Ins.OnAddCropItem(new CropData
-        {
-            Id = CropConfigMaster.GetCropIdAndAdd(),
-            typeState = CropType.Treasure,
-            TreasureListData = gift,
-            isNewDiscovery = Save.FindTreasure(gift.Id) == null,
-            pointVal = gift.Point,
-        });
     }
 
     private void ShowSkill()

@@ -6,9 +6,7 @@ public sealed class EffectMgr : SingletonBehaviour<EffectMgr>
     /// <summary>Canvas units to one world unit, in which the reach of some motions is given.</summary>
     public const float WorldUnit = GameSession.CanvasHeight / 10;
 
-    private readonly Node RunArea;
-
-    public EffectMgr() => AddAll(
+    public EffectMgr() => Add(
         new Node
         {
             Y = 74,
@@ -21,13 +19,15 @@ public sealed class EffectMgr : SingletonBehaviour<EffectMgr>
                 kisetsuMushi = Weather.Drifting(("dragonfly", 5, (62, 5), 0), ("maple_leaf", 9, (-22, -44), 50)),
                 kisetsuYuki = Weather.Drifting(("snowflake", 34, (-8, -52), 20)),
             ],
-        },
-        RunArea = new Node());
+        });
 
     public enum CODE
     {
         BOWN,
     }
+
+    /// <summary>The layer of the balls and bursts, which the scene puts in front of the header and the vassal box.</summary>
+    public Node RunArea { get; } = new();
 
     public Weather kisetsuSakura { get; }
 

@@ -7,6 +7,7 @@ public sealed class ColonyView : Node
     {
         At = at;
         Signs = new Node { At = at };
+        Ground = Add(new Node());
         ColonyImageView = Add(new HouseImgView(Signs));
         ColonyNamePlate = Signs.Add(new ColonyNamePlateView { Y = -26 });
         colonyWorkPlaceView = Add(new ColonyWorkPlaceView(this));
@@ -23,6 +24,9 @@ public sealed class ColonyView : Node
 
     /// <summary>Holds whatever of this slot must be read, in a layer that no crop covers.</summary>
     public Node Signs { get; }
+
+    /// <summary>Holds what lies behind the building.</summary>
+    public Node Ground { get; }
 
     private bool IsBuilt => colonyData is { isOpened: true, isBuildReady: false };
 

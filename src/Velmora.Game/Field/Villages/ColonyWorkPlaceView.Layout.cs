@@ -15,7 +15,7 @@ public sealed partial class ColonyWorkPlaceView
 
         var seconds = new Label(Style.OnDark with { Size = 20 }) { X = 10, Size = (36, 0) };
         var cellCentre = new Vec2(0, 32);
-        AddAll(
+        colonyView.Ground.AddAll(
             cellImageArea = new Image("frame_round")
             {
                 At = cellCentre,
@@ -24,7 +24,9 @@ public sealed partial class ColonyWorkPlaceView
                 Motion = Motions.Glimmer(0.6f, 1),
                 Children = [Panel.Outline(150, 146, Rgba.White.Faded(0.7f))],
             },
-            cellActiveImage = new Image("frame_round") { At = cellCentre, Size = (154, 150), Alpha = 0.6f },
+            cellActiveImage = new Image("frame_round") { At = cellCentre, Size = (154, 150), Alpha = 0.8f });
+
+        AddAll(
             cellBtn = new WorkCell(this) { At = cellCentre, Size = (154, 150) },
             workerBtn = new Button
             {
