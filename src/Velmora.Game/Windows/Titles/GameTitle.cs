@@ -1,0 +1,84 @@
+using static Velmora.Game.Windows.Titles.GameClearView;
+
+namespace Velmora.Game.Windows.Titles;
+
+/// <summary>One of the five titles by which the game is cleared.</summary>
+public sealed class GameTitle
+{
+    /// <summary>What each title adds to the production bonus, in per cent.</summary>
+    public const int Reward = 50;
+
+    private const int GreatOnes = 5;
+
+    private delegate ref bool Flag(SaveData save);
+
+    /// <summary>In the order in which they are tested.</summary>
+    public static IReadOnlyList<GameTitle> All { get; } =
+    [
+        new(ClearType.MONEY, "天下布富", "title_money", Rgba.Hex(0xffd84a))
+        {
+            SavedFlag = save => ref save.isGameClear_Kokudaka,
+            IsEarned = save => save.Money > 10_000_000,
+            Announcement = "天下一の石高に達したことにより、「天下布富」この心が上様に与えられました…",
+        },
+        new(ClearType.MAP, "天下布武", "title_map", Rgba.Hex(0xff7458))
+        {
+            SavedFlag = save => ref save.isGameClear_Map,
+            IsEarned = save => save.ConqueredCount >= 52,
+            Announcement = "天下の国々を収めたことにより、「天下布武」この心が上様に与えられました…",
+        },
+        new(ClearType.VISITOR, "天下布心", "title_visitor", Rgba.Hex(0x9fe07a))
+        {
+            SavedFlag = save => ref save.isGameClear_Visitor,
+            IsEarned = save => save.Masters.Count(master => master.visitorId is 52 or (>= 57 and <= 60)) >= GreatOnes,
+            Announcement = "天下最高の名人の心を手中にしたことにより、「天下布心」この心が上様に与えられました…",
+        },
+        new(ClearType.KAHOU, "天下布物", "title_kahou", Rgba.Hex(0xe0a8ff))
+        {
+            SavedFlag = save => ref save.isGameClear_Kahou,
+            IsEarned = save => save.kahouList.Count(treasure => treasure.baseTreasureId is >= 59 and <= 63) >= GreatOnes,
+            Announcement = "天下最高の名物の心を手中にしたことにより、「天下布物」この心が上様に与えられました…",
+        },
+        new(ClearType.BUSHO, "天下布将", "title_busho", Rgba.Hex(0x7cc8ff))
+        {
+            SavedFlag = save => ref save.isGameClear_Busho,
+            IsEarned = save => save.kashinList.Count(vassal => vassal.BaseSamuraiId is 1 or 2 or 3 or 5 or 300) >= GreatOnes,
+            Announcement = "天下最高の名将の心を手中にしたことにより、天下の将を束ねし者「天下布将」この心が上様に与えられました…",
+        },
+    ];
+
+    private GameTitle(ClearType kind, string motto, string icon, Rgba colour) => (Kind, Motto, Icon, Colour) = (kind, motto, icon, colour);
+
+    public ClearType Kind { get; }
+
+    /// <summary>The title's four characters, the same in every language.</summary>
+    public string Motto { get; }
+
+    /// <summary>What it is called in the player's language.</summary>
+    public string Name => LangMaster.GetWord(Motto);
+
+    /// <summary>The sprite of its medal.</summary>
+    public string Icon { get; }
+
+    /// <summary>A light colour, for use on a dark ground.</summary>
+    public Rgba Colour { get; }
+
+    /// <summary>Whether a game meets the title's condition just now.</summary>
+    public Func<SaveData, bool> IsEarned { get; private init; } = null!;
+
+    /// <summary>The phrase with which the shrine maiden announces it.</summary>
+    public string Announcement { get; private init; } = "";
+
+    private Flag SavedFlag { get; init; } = null!;
+
+    public static GameTitle Of(ClearType kind) => All.First(title => title.Kind == kind);
+
+    public bool IsHeld(SaveData save) => SavedFlag(save);
+
+    /// <summary>The title and its reward are given in one step, so that no save holds the one without the other.</summary>
+    public void Grant(SaveData save)
+    {
+        SavedFlag(save) = true;
+        save.seisanBonus += Reward;
+    }
+}
