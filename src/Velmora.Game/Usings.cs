@@ -31,6 +31,7 @@ global using Velmora.Game.Windows.Books;
 global using Velmora.Game.Windows.Forms;
 global using Velmora.Game.Windows.Got;
 global using Velmora.Game.Windows.Login;
+global using Velmora.Game.Windows.Maps;
 global using Velmora.Game.Windows.Menu;
 global using Velmora.Game.Windows.Titles;
 global using Velmora.Game.Windows.Tutorial;

@@ -78,7 +78,7 @@ public class ScrollView : Node, IDragHandler, IWheelHandler
         (isDragged, offsetBefore, speed) = (true, Offset, 0);
     }
 
-    void IDragHandler.OnDrag(Vec2 point, Vec2 delta) => Offset -= delta.X * Forward.X + delta.Y * Forward.Y;
+    void IDragHandler.OnDrag(Vec2 point, Vec2 delta) => OnDragged(delta);
 
     void IDragHandler.OnDragEnd(bool dropped) => (isDragged, glide) = (false, dropped ? speed * 2 / GlideRate : 0);
 
@@ -87,6 +87,8 @@ public class ScrollView : Node, IDragHandler, IWheelHandler
         Content.StopTweens();
         glide += notches * WheelStep;
     }
+
+    protected virtual void OnDragged(Vec2 delta) => Offset -= delta.X * Forward.X + delta.Y * Forward.Y;
 
     protected virtual void OnScrolled() { }
 

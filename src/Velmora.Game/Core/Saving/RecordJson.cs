@@ -60,6 +60,7 @@ public static partial class RecordJson
     [JsonSerializable(typeof(EnemyListData))]
     [JsonSerializable(typeof(ColonyExpMapData))]
     [JsonSerializable(typeof(SenryokuListData))]
+    [JsonSerializable(typeof(ProvinceShape))]
     [JsonSerializable(typeof(LangSamurai))]
     [JsonSerializable(typeof(LangTreasure))]
     [JsonSerializable(typeof(LangVisitor))]
