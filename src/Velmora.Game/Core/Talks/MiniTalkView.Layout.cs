@@ -7,7 +7,7 @@ public sealed partial class MiniTalkView
 
     private const float BoxY = -404;
 
-    private readonly Node allGardArea, box, yesNoArea, meijinNoKokoro;
+    private readonly Node allGardArea, box, yesNoArea, meijinVeil, meijinNoKokoro;
     private readonly Showcase meijinShowcase;
     private readonly BushouView meijinFigure;
     private readonly Label katagakiNameText;
@@ -18,6 +18,7 @@ public sealed partial class MiniTalkView
         Active = false;
         AddAll(
             allGardArea = Panel.Guard(),
+            meijinVeil = new MenuGardView { TakesPointer = false },
             meijinNoKokoro = Panel.Paper(500, 520, (0, 40),
             [
                 meijinShowcase = new Showcase(460, 440, [meijinFigure = new BushouView(380) { Y = -6 }]) { Y = -20 },

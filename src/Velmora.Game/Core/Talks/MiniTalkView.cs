@@ -25,6 +25,7 @@ public sealed partial class MiniTalkView : Node
         Active = true;
         ClearStep();
         meijinBtn.Active = shareBtn.Active = meijinNoKokoro.Active = false;
+        meijinVeil.Active = isMeijin;
         if (isMeijin)
             ShowMaster(talkData[0].man, meijinRare);
 

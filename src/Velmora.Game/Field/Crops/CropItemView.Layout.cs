@@ -16,7 +16,7 @@ public sealed partial class CropItemView
         AddAll(
             contentArea = new Node
             {
-                Children = [new Image("glow", 132) { Tint = Rgba.Hex(0xfffbd0), Motion = Motions.Glimmer(0.7f) }, picture],
+                Children = [new Image("crop_halo", 124) { Motion = Motions.Glimmer(0.8f) }, picture],
             },
             newArea = Panel.NewMark((32, 42)),
             kanjiTmp = new Label(Style.Outlined with { Size = 18, Wraps = true, LineHeight = 1, FromTop = true }, caption) { Y = -34, Size = (128, 0) },

@@ -20,7 +20,7 @@ public sealed partial class SeisanBoxView
                     new Label(Style.OnDark with { Size = 18, Align = Align.Left }, Tr("家臣", "Vassals", "家臣")) { X = -278 },
                     workingMemberText = new Label(Style.OnDark with { Size = 20, Align = Align.Left, Colour = Palette.GoldLight })
                     {
-                        X = LangMgr.Ins.Langage == LangMgr.Lang.EN ? -212 : -234,
+                        X = LangMgr.Ins.Langage == LangMgr.Lang.EN ? -206 : -234,
                     },
                 ],
             },

@@ -16,7 +16,7 @@ public sealed class GetWindow : GotWindow
     {
         stand.AddAll(bushouView = new BushouView(390) { Y = -10 }, jadeBox = new GetBushouAnimFunc(Reveal) { Size = showcase.Size });
         details.AddAll(
-            Panel.Stat(Tr("能力", "Ability", "能力"), out powText, (-130, -244), 240, [powZokuImg = new ZokuseiIconView(38) { At = (40, -8) }]),
+            Panel.Stat(Tr("能力", "Ability", "能力"), out powText, (-130, -244), 240, [powZokuImg = new ZokuseiIconView(38) { At = (30, -8) }]),
             Panel.Plate(240, 66, (130, -244),
             [
                 oldText = new Label(Style.Small with { Size = 22, LineHeight = 1.2f }) { Size = (220, 60) },
@@ -31,7 +31,7 @@ public sealed class GetWindow : GotWindow
             Y = -180,
             Children =
             [
-                new Label(Style.Heading, Tr("玉手箱をタップ！", "Tap the jade box!", "點擊玉手箱！")) { Y = -40, Motion = Motions.Glimmer() },
+                new Label(Style.Heading, Tr("玉手箱をタップ！", "Tap the jade box!", "點擊玉手箱！")) { Y = -40, Motion = Motions.Breathe(0.03f) },
                 new Image("tutorial_hand") { X = 14, Motion = Motions.Bob(70, 10, 0.9f) },
             ],
         });

@@ -1,0 +1,92 @@
+namespace Velmora.Engine.Tests.Text;
+
+public sealed class TextTests : StageTest
+{
+    private static readonly TextStyle Plain = new(20, Rgba.Black);
+
+    // At this size a full-width character is 20 units wide.
+    [Theory]
+    [InlineData("the quick brown fox", 105, "the quick|brown fox")]
+    [InlineData("あいうえお。かき", 100, "あいうえ|お。かき")]
+    [InlineData("あいうえ「お」か", 100, "あいうえ|「お」か")]
+    [InlineData("天下布武之志，在此", 120, "天下布武之|志，在此")]
+    [InlineData("一\n\n二", 100, "一||二")]
+    [InlineData("。。。。。", 60, "。。。|。。")]
+    public void Lines_break_where_the_language_allows(string text, float width, string lines) =>
+        Assert.Equal(lines, string.Join('|', Layout(text, Plain with { Wraps = true }, (width, 0)).Lines));
+
+    [Theory]
+    [InlineData("あ<size=40>い</size>う", true, "あいう", 80)]
+    [InlineData("<color=red>★</color>あ", true, "★あ", 40)]
+    [InlineData("</size></color>あ", true, "あ", 20)]
+    [InlineData("<size=18>>300</size>", true, ">300", null)]
+    [InlineData("<b>あ<size=x>", true, "<b>あ<size=x>", null)]
+    [InlineData("<size=99>あ", false, "<size=99>あ", null)]
+    public void Tags_are_obeyed_unless_they_are_off_or_unknown(string text, bool tags, string shown, int? width)
+    {
+        var layout = Layout(text, Plain with { Tags = tags }, Vec2.Zero);
+        Assert.Equal(shown, layout.Lines.Single());
+        Assert.Equal(width ?? layout.Size.X, layout.Size.X, 0.5);
+    }
+
+    [Theory]
+    [InlineData(200, 200, false)]
+    [InlineData(180, 180, false)]
+    [InlineData(120, 120, false)]
+    [InlineData(60, 105.4, true)]
+    public void A_long_text_shrinks_then_condenses_then_owns_up(float room, double width, bool overflows)
+    {
+        var layout = Layout("あいうえおかきくけこ", Plain, (room, 0));
+        Assert.Equal(width, layout.Size.X, 0.5);
+        Assert.Equal(overflows, layout.Overflows);
+    }
+
+    [Fact]
+    public void A_typeface_that_is_not_installed_is_made_up_for_and_a_character_that_none_has_is_reported()
+    {
+        var layout = new TextLayout("Haze 霞 \U0010FFFD", Plain, Vec2.Zero, Typefaces.Of("No Such Face", "ja"));
+        Assert.Equal(["\U0010FFFD"], layout.MissingGlyphs);
+    }
+
+    [Fact]
+    public void A_composition_shows_in_place_but_only_committed_text_is_filtered_and_limited()
+    {
+        var field = Add(new InputField((300, 40), Plain) { CharacterLimit = 4, EditFilter = text => text.Replace(" ", "") });
+        var shown = field.Descendants<Label>().Single();
+        field.Commit("織 田");
+        field.Press(Key.Left);
+        field.Compose("のぶ ながこう", 2);
+        field.Press(Key.Backspace);
+        Run(Frame);
+        Assert.Equal(("織田", "織のぶ ながこう田"), (field.Text, shown.Text));
+        Assert.Equal(shown.TextBox.Min.X + 60, field.CaretAt.X, 0.5);
+
+        field.Commit("信 長公");
+        Run(Frame);
+        Assert.Equal(("織信長田", "織信長田"), (field.Text, shown.Text));
+    }
+
+    [Fact]
+    public void Editing_never_splits_a_character()
+    {
+        var field = Add(new InputField((300, 40), Plain) { CharacterLimit = 4 });
+        field.Commit("a\n𠮷𠮷");
+        Assert.Equal("a𠮷", field.Text);
+
+        foreach (var key in (Key[])[Key.Right, Key.Delete, Key.Backspace, Key.Home, Key.Backspace, Key.Delete])
+            field.Press(key);
+
+        Assert.Equal("", field.Text);
+    }
+
+    [Fact]
+    public void A_covered_field_does_not_have_the_keyboard()
+    {
+        var field = Add(new InputField((300, 40), Plain));
+        Assert.Same(field, Stage.Focus);
+        Add(new Node { Size = (400, 400), TakesPointer = true });
+        Assert.Null(Stage.Focus);
+    }
+
+    private TextLayout Layout(string text, TextStyle style, Vec2 box) => new(text, style, box, Stage.Typefaces);
+}
