@@ -2,9 +2,10 @@ namespace Velmora.Backend;
 
 /// <summary>
 /// Accounts and player records. Every call returns at once, does its work on the thread pool, ends within
-/// <see cref="BackendSettings.Timeout"/> and fails only with a <see cref="BackendException"/>.
+/// <see cref="BackendSettings.Timeout"/> and fails only with a <see cref="BackendException"/>. Once the client is disposed,
+/// no call is at work in the data folder and none will be.
 /// </summary>
-public interface IBackendClient
+public interface IBackendClient : IDisposable
 {
     /// <summary>Makes an account. Repeating it with the same password succeeds, so a lost answer does no harm.</summary>
     Task<Session> SignUpAsync(string name, string password);

@@ -24,6 +24,7 @@ global using Velmora.Game.Field.Villages;
 global using Velmora.Game.Online.Adverts;
 global using Velmora.Game.Online.Pages;
 global using Velmora.Game.Online.Rankings;
+global using Velmora.Game.Online.Time;
 global using Velmora.Game.Rules;
 global using Velmora.Game.Theme;
 global using Velmora.Game.Windows;

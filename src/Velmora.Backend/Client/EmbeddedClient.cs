@@ -7,6 +7,10 @@ internal sealed class EmbeddedClient(string folder, TimeProvider clock, TimeSpan
 {
     private const string FileName = "rankings.db";
 
+    // One for the client itself and one for each call at work, even a call that has timed out. At zero it stays there.
+    private readonly CountdownEvent users = new(1);
+    private bool isDisposed;
+
     public Task<Session> SignUpAsync(string name, string password) =>
         RunAsync(database => new AccountStore(database, clock).SignUpAsync(new Credentials(name, password)));
 
@@ -27,6 +31,14 @@ internal sealed class EmbeddedClient(string folder, TimeProvider clock, TimeSpan
     public Task<IReadOnlyList<PlayerRecord>> TopRecordsAsync(string key, int limit) =>
         RunAsync(database => new RecordStore(database, clock).TopAsync(key, limit));
 
+    public void Dispose()
+    {
+        if (!Interlocked.Exchange(ref isDisposed, true))
+            users.Signal();
+
+        users.Wait();
+    }
+
     private Task RunAsync(Func<Database, Task> work) => RunAsync(async database =>
     {
         await work(database);
@@ -36,8 +48,16 @@ internal sealed class EmbeddedClient(string folder, TimeProvider clock, TimeSpan
     private Task<T> RunAsync<T>(Func<Database, Task<T>> work) => BackgroundCall.RunAsync(
         async _ =>
         {
-            using var database = await Database.OpenSqliteAsync(Path.Combine(folder, FileName));
-            return await work(database);
+            ObjectDisposedException.ThrowIf(!users.TryAddCount(), this);
+            try
+            {
+                using var database = await Database.OpenSqliteAsync(Path.Combine(folder, FileName));
+                return await work(database);
+            }
+            finally
+            {
+                users.Signal();
+            }
         },
         timeout,
         "The ranking file cannot be read or written.");

@@ -26,6 +26,12 @@ internal sealed class RemoteClient(string url, TimeSpan timeout) : IBackendClien
     public Task<IReadOnlyList<PlayerRecord>> TopRecordsAsync(string key, int limit) => SendAsync(
         HttpMethod.Get, $"rankings?key={Uri.EscapeDataString(key)}&limit={limit}", json => Answers.ReadRecords(json, limit));
 
+    public void Dispose()
+    {
+        if (http.IsValueCreated)
+            http.Value.Dispose();
+    }
+
     private static HttpClient Connect(string url)
     {
         if (!Uri.TryCreate(url.Trim().TrimEnd('/') + '/', UriKind.Absolute, out var address) || address.Scheme is not ("http" or "https"))

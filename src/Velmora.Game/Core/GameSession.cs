@@ -18,6 +18,7 @@ public sealed class GameSession : IDisposable
         Random = random;
         Preferences = new Preferences(Path.Combine(platform.DataDirectory, "preferences.json"), platform.Errors);
         SaveFile = new SaveFile(platform.DataDirectory, settings.SavePassPhrase, platform.Errors);
+        Backend = new BackendLink(settings.Backend, platform.DataDirectory, clock);
         Stage = new Stage(CanvasSize, SpriteAtlas.Of(settings.ArtDirectory));
         MakeCurrent();
     }
@@ -43,6 +44,8 @@ public sealed class GameSession : IDisposable
 
     internal SaveFile SaveFile { get; }
 
+    internal BackendLink Backend { get; }
+
     internal SaveData SaveData { get; set; } = new();
 
     internal bool LastFortCropWasSamurai { get; set; }
@@ -59,5 +62,6 @@ public sealed class GameSession : IDisposable
         Stage.Quit();
         SaveFile.Flush();
         Preferences.Flush();
+        Backend.Dispose();
     }
 }

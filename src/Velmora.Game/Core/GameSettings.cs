@@ -1,3 +1,5 @@
+using Velmora.Backend;
+
 namespace Velmora.Game.Core;
 
 /// <summary>What a build or a player can set: in appsettings.json, as VELMORA_* variables or on the command line.</summary>
@@ -9,7 +11,14 @@ public sealed class GameSettings
     /// <summary>A save is readable only with the pass phrase that wrote it.</summary>
     public string SavePassPhrase { get; set; } = "Wq7mZp2v";
 
+    /// <summary>Enciphers the ranking account's password in the save, which no other pass phrase can then read.</summary>
+    public string AccountPassPhrase { get; set; } = "KRWNTBXE482916";
+
     public LinkSettings Links { get; set; } = new();
+
+    public BackendSettings Backend { get; set; } = new();
+
+    public TimeServerSettings TimeServer { get; set; } = new();
 
     public string ArtDirectory
     {
@@ -23,6 +32,13 @@ public sealed class GameSettings
         if (SavePassPhrase is not { Length: > 0 })
             throw new FormatException($"{nameof(SavePassPhrase)} is empty.");
 
+        if (AccountPassPhrase is not { Length: > 0 })
+            throw new FormatException($"{nameof(AccountPassPhrase)} is empty.");
+
+        if (Backend.Timeout <= TimeSpan.Zero || Backend.Timeout > TimeSpan.FromHours(1))
+            throw new FormatException("Backend:Timeout is not a time of up to an hour, such as 00:00:10.");
+
         Links.Validate();
+        TimeServer.Validate();
     }
 }

@@ -17,6 +17,7 @@ public static class MainScene
         scene.Add(new TimerMgr());
         scene.Add(new MyCountryMgr());
         scene.Add(new UserAuthMgr());
+        scene.Add(new NtpTimeMgr());
 
         scene.Add(new LandMapMgr());
         var effects = scene.Add(new EffectMgr());
