@@ -20,7 +20,10 @@ public sealed class Painter(IRenderer renderer) : IDisposable
             DropTextures();
 
         viewport = into;
-        var canvas = Snap(viewport.ToPixels(stage.Root.WorldBox));
+
+        // Only pixels that lie wholly on the canvas: a picture as wide as the canvas may miss the others.
+        var exact = viewport.ToPixels(stage.Root.WorldBox);
+        var canvas = Snap(Box.Around(exact.Centre, exact.Size - (0.98f, 0.98f)));
         if (backdrop != null)
             PaintBackdrop(backdrop, canvas);
 

@@ -1,10 +1,9 @@
-using System.Runtime.CompilerServices;
 using Microsoft.Extensions.Time.Testing;
 
 namespace Velmora.Playtest.Harness;
 
 /// <summary>The real game without a window: a stepped clock, seeded chance and a data folder of its own.</summary>
-public sealed partial class HeadlessGame : IDisposable
+public sealed partial class HeadlessGame : GameDriver
 {
     private readonly GameOptions options;
     private readonly Random random;
@@ -15,6 +14,7 @@ public sealed partial class HeadlessGame : IDisposable
     public HeadlessGame(GameOptions? options = null)
     {
         this.options = options ??= new GameOptions();
+        FrameSeconds = options.FrameSeconds;
         random = options.Random ?? new Random(options.Seed);
         Platform = new HeadlessPlatform(
             Directory.CreateTempSubdirectory("velmora-").FullName,
@@ -28,22 +28,7 @@ public sealed partial class HeadlessGame : IDisposable
     /// <summary>The date. It moves on with the frames, and can be set forward.</summary>
     public FakeTimeProvider Clock { get; } = new(new DateTimeOffset(2026, 4, 1, 9, 0, 0, TimeSpan.Zero));
 
-    public GameSession Session { get; private set; }
-
-    public Stage Stage => Current.Stage;
-
-    public SaveData Save => In(() => SaveDataManager.saveData);
-
     public List<string> LoggedErrors { get; } = [];
-
-    private GameSession Current
-    {
-        get
-        {
-            Session.MakeCurrent();
-            return Session;
-        }
-    }
 
     /// <summary>
     /// A game in play whose tutorial, first-time scenes and login bonus of the day are over, with the tutorial's three vassals.
@@ -67,48 +52,13 @@ public sealed partial class HeadlessGame : IDisposable
         return game;
     }
 
-    /// <summary>Runs code that reaches for <c>Ins</c> and the static rules on this game, when a test has more than one.</summary>
-    public T In<T>(Func<T> read)
+    public override void Step(float seconds)
     {
-        Session.MakeCurrent();
-        return read();
-    }
-
-    /// <summary>The first node of a type in the scene, shown or not.</summary>
-    public T Find<T>() where T : Node => Stage.Find<T>() ?? throw new PlaytestException($"The scene has no {typeof(T).Name}.");
-
-    public void Step(float? seconds = null)
-    {
-        Clock.Advance(TimeSpan.FromSeconds(seconds ?? options.FrameSeconds));
-        Stage.Step(seconds ?? options.FrameSeconds);
+        Clock.Advance(TimeSpan.FromSeconds(seconds));
+        Stage.Step(seconds);
         if (options.FailsOnLoggedError && Interlocked.Exchange(ref unreportedError, null) is { } error)
             throw new PlaytestException("The game logged an error: " + error);
     }
-
-    public void Run(float seconds)
-    {
-        for (var frames = MathF.Round(seconds / options.FrameSeconds); frames > 0; frames--)
-            Step();
-    }
-
-    /// <returns>The seconds that it took.</returns>
-    public float RunUntil(Func<bool> condition, float limit = 30, [CallerArgumentExpression(nameof(condition))] string what = "")
-    {
-        var seconds = 0f;
-        for (; !In(condition); seconds += options.FrameSeconds)
-        {
-            if (seconds > limit)
-                throw new PlaytestException($"Still not true after {limit} s: {what}");
-
-            Step();
-        }
-
-        return seconds;
-    }
-
-    /// <summary>Steps, at about the real pace, while another thread or process does what the condition waits for.</summary>
-    public void AwaitOutside(Func<bool> condition, float limit = 30, [CallerArgumentExpression(nameof(condition))] string what = "") =>
-        RunUntil(() => condition() || Pause(), limit, what);
 
     /// <summary>Leaves the game as closing its window would, and starts it again on the same data folder.</summary>
     public void Restart()
@@ -120,16 +70,10 @@ public sealed partial class HeadlessGame : IDisposable
 
     public void Screenshot(string path) => (darkroom ??= new Darkroom()).Photograph(Stage, path);
 
-    public void Dispose()
+    public override void Dispose()
     {
         Close();
         Directory.Delete(Platform.DataDirectory, recursive: true);
-    }
-
-    private bool Pause()
-    {
-        Thread.Sleep(TimeSpan.FromSeconds(options.FrameSeconds));
-        return false;
     }
 
     private GameSession Launch()

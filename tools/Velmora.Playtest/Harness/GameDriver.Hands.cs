@@ -1,7 +1,7 @@
 namespace Velmora.Playtest.Harness;
 
 // What a player's hand can do. Everything goes through the real hit tests: what is hidden or covered cannot be used.
-public sealed partial class HeadlessGame
+public abstract partial class GameDriver
 {
     private const int DragSteps = 6;
 

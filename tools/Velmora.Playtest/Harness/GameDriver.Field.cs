@@ -1,7 +1,7 @@
 namespace Velmora.Playtest.Harness;
 
 // The title screen, the field and the talk box, as a player finds his way about them.
-public sealed partial class HeadlessGame
+public abstract partial class GameDriver
 {
     public WindowMgr Windows => Find<WindowMgr>();
 
