@@ -48,6 +48,29 @@ public static class SaveSetup
             save.Build(i + 1, kinds[i], level + i * levelStep);
     }
 
+    /// <summary>Meets a title's condition, with nothing to spare.</summary>
+    public static void Deserve(this SaveData save, GameClearView.ClearType title)
+    {
+        switch (title)
+        {
+            case GameClearView.ClearType.MONEY:
+                save.Money = 10_000_001;
+                break;
+            case GameClearView.ClearType.MAP:
+                save.Conquer(Enumerable.Range(1, 53));
+                break;
+            case GameClearView.ClearType.VISITOR:
+                save.AddMasters(52, 57, 58, 59, 60);
+                break;
+            case GameClearView.ClearType.KAHOU:
+                save.AddTreasures(59, 60, 61, 62, 63);
+                break;
+            case GameClearView.ClearType.BUSHO:
+                save.AddVassals(1, 2, 3, 5, 300);
+                break;
+        }
+    }
+
     /// <summary>Lays a crop on a slot.</summary>
     public static CropData Grow(this SaveData save, int slot, CropData crop)
     {

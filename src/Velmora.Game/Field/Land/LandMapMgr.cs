@@ -13,17 +13,19 @@ public sealed partial class LandMapMgr : SingletonBehaviour<LandMapMgr>
     // Each layer with how far the opening sweep shifts it.
     private (Node Layer, float Shift)[] Layers => [(subLand2RT, 82.5f), (subLand1RT, -70.5f), (mainLandRT, -115.5f)];
 
+    /// <summary>The colour of the trees' crowns in a month.</summary>
+    public static Rgba KiColor(int tsuki) => tsuki switch
+    {
+        3 or 4 or 5 => kiSakura,
+        9 or 10 or 11 => kiAki,
+        12 or 1 or 2 => kiHuyu,
+        _ => kiMidori,
+    };
+
     public void ChangeKiColor(int tsuki)
     {
-        var colour = tsuki switch
-        {
-            3 or 4 or 5 => kiSakura,
-            9 or 10 or 11 => kiAki,
-            12 or 1 or 2 => kiHuyu,
-            _ => kiMidori,
-        };
         foreach (var tree in kiList)
-            tree.Tint = colour;
+            tree.Tint = KiColor(tsuki);
     }
 
     /// <summary>The slow parallax glide with which the title and the tutorial begin.</summary>

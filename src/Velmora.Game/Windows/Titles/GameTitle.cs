@@ -15,7 +15,7 @@ public sealed class GameTitle
     /// <summary>In the order in which they are tested.</summary>
     public static IReadOnlyList<GameTitle> All { get; } =
     [
-        new(ClearType.MONEY, "天下布富", "title_money", Rgba.Hex(0xffd84a))
+        new(ClearType.MONEY, "天下布富", "title_money", Rgba.Hex(0xffc23c))
         {
             SavedFlag = save => ref save.isGameClear_Kokudaka,
             IsEarned = save => save.Money > 10_000_000,
