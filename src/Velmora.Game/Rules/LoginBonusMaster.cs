@@ -25,4 +25,14 @@ public static class LoginBonusMaster
         new(2, MONEY, 25000),
         new(3, GACHA_RARE),
     ];
+
+    /// <summary>The reward of the n-th login day. In the cycle the money grows with the days.</summary>
+    public static LoginBonusData OfDay(int day)
+    {
+        if (day <= datas.Count)
+            return datas[day - 1];
+
+        var row = dataOver9[day % dataOver9.Count];
+        return row with { dayCount = day, bonusAmount = row.bonusAmount + day / 3 * 10000 + 10000 };
+    }
 }
