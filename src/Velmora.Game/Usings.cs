@@ -22,6 +22,7 @@ global using Velmora.Game.Field.MiniCrops;
 global using Velmora.Game.Field.Vassals;
 global using Velmora.Game.Field.Villages;
 global using Velmora.Game.Online.Adverts;
+global using Velmora.Game.Online.Adverts.Sdk;
 global using Velmora.Game.Online.Pages;
 global using Velmora.Game.Online.Rankings;
 global using Velmora.Game.Online.Time;

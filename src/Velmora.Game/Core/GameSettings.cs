@@ -16,6 +16,8 @@ public sealed class GameSettings
 
     public LinkSettings Links { get; set; } = new();
 
+    public AdvertSettings Adverts { get; set; } = new();
+
     public BackendSettings Backend { get; set; } = new();
 
     public TimeServerSettings TimeServer { get; set; } = new();

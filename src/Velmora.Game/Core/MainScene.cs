@@ -34,6 +34,7 @@ public static class MainScene
         scene.Add(windows.gameClearView);
         scene.Add(new OpeningView());
         scene.Add(new InfoWebViewMgr());
+        scene.Add(new AdvertInterlude());
 
         // Above every guard and overlay, so that a talk can always be answered.
         scene.Add(windows.miniTalkView);

@@ -1,8 +1,73 @@
 namespace Velmora.Game.Online.Adverts;
 
+/// <summary>The strip at the foot of the screen: our own banner, until a network's has loaded.</summary>
 public sealed class AdsMgr : SingletonBehaviour<AdsMgr>
 {
-    public void ShowAds() { }
+    public AdsMgr()
+    {
+        var highlight = new Block(Rgba.White.Faded(0.12f)) { Size = AdvertSdk.AnchoredBannerSize };
+        halvikAdBnr = Add(new Button
+        {
+            At = AdvertSdk.Bottom,
+            Size = AdvertSdk.AnchoredBannerSize,
+            Active = false,
+            Highlight = highlight,
+            Tapped = OpenPromotion,
+            Content =
+            [
+                new Image("house_banner"),
+                new Label(Style.OnDark with { Size = 22 }, Tr("戦国の物語、ほかにもございます", "More tales from our workshop", "本工房還有更多戰國故事"))
+                {
+                    X = -8,
+                    Size = (350, 0),
+                },
+                new Image("arrow_right", 22) { X = 184 },
+                highlight,
+            ],
+        });
+    }
 
-    public void DestroyAd() { }
+    /// <summary>The in-house banner, which leads to our other games.</summary>
+    public Button halvikAdBnr { get; }
+
+    public BannerView? bannerView { get; private set; }
+
+    public void ShowAds()
+    {
+        halvikAdBnr.Active = true;
+        InitAds();
+    }
+
+    public void InitAds()
+    {
+        Log.Info("InitAds");
+        AdvertSdk.Initialize();
+        bannerView = Add(new BannerView(GameSession.Current.Settings.Adverts.BannerUnitId)
+        {
+            At = AdvertSdk.Bottom,
+            Size = AdvertSdk.AnchoredBannerSize,
+            Loaded = () => Stage.Post(this, OnBannerLoaded),
+            Opening = () => Stage.Post(this, () => Log.Info("HandleAdOpened event received")),
+            Closed = () => Stage.Post(this, () => Log.Info("HandleAdClosed event received")),
+        });
+        bannerView.LoadAd();
+    }
+
+    public void DestroyAd()
+    {
+        bannerView?.Destroy();
+        Active = false;
+    }
+
+    private static void OpenPromotion()
+    {
+        var links = GameSession.Current.Settings.Links;
+        Browser.Open(Tr(links.Promotion, links.PromotionEnglish, links.PromotionChinese));
+    }
+
+    private void OnBannerLoaded()
+    {
+        Log.Info("HandleAdLoaded event received");
+        halvikAdBnr.Active = false;
+    }
 }
