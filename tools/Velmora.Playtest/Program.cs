@@ -1,3 +1,4 @@
+using Velmora.Playtest.Proofs;
 using Velmora.Playtest.Tours;
 
 namespace Velmora.Playtest;
@@ -7,6 +8,8 @@ internal static class Program
     private const string Usage = """
         Usage: ./playtest.sh VERB
           tour DIR [CHAPTER]   photographs every screen in three languages, and checks its text
+          art DIR              writes contact sheets of every sprite, every figure and the map
+          sounds DIR           writes every clip as a WAV file, and prints its length and levels
         """;
 
     private static int Main(string[] args)
@@ -15,6 +18,8 @@ internal static class Program
         {
             ["tour", var folder] => Tour.Run(folder, chapter: null),
             ["tour", var folder, var chapter] => Tour.Run(folder, chapter),
+            ["art", var folder] => ArtProofs.Run(folder),
+            ["sounds", var folder] => SoundProofs.Run(folder),
             _ => null,
         };
 
