@@ -96,6 +96,19 @@ public sealed class AdvertTests
         Assert.Equal(["https://example.com" + page], game.Platform.OpenedUrls);
     }
 
+    [Fact]
+    public void ADoubleClickOnATalksOkDoesNotOpenThePromotion()
+    {
+        using var game = HeadlessGame.Established();
+        Talk.Box.TalkStart(Talk.Close("News"));
+        game.Ok();
+        game.Run(0.3f);
+
+        game.Tap(game.Find<AdsMgr>().halvikAdBnr);
+
+        Assert.True(game.Platform.OpenedUrls.Count == 0 && game.IsClockRunning);
+    }
+
     private static HeadlessGame Watching()
     {
         var game = HeadlessGame.Established();

@@ -16,7 +16,8 @@ public sealed class BoostEffectTests
         for (var harvest = 0; harvest < 3; harvest++)
         {
             game.RunUntil(() => !CropData.IsEmpty(game.Village(10).haveCropData), limit: 2);
-            game.TapWhenReady(game.Crops[^1]);
+            game.Run(1);
+            game.Tap(game.Crops[^1]);
         }
 
         game.RunUntil(() => game.BoostClock.boostState != BoostState.BOOST_ACTIVE);

@@ -66,7 +66,8 @@ public sealed class BoostOfferTests
         using var game = HeadlessGame.Established();
         TimerMgr.Ins.DoBoost(BoostType.KAMIKAZE, 15);
 
-        game.TapWhenReady(game.BoostClock.boostBtn);
+        game.Run(3.5f);
+        game.Tap(game.BoostClock.boostBtn);
         game.Ok();
         game.No();
         game.Run(1.1f);

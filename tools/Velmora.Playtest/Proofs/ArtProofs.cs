@@ -42,7 +42,7 @@ public sealed class ArtProofs(HeadlessGame game, string folder)
     private static Node SpriteCell(string name)
     {
         var image = new Image(name);
-        image.Zoom = PictureSize / MathF.Max(image.Size.X, image.Size.Y);
+        image.Size *= PictureSize / MathF.Max(image.Size.X, image.Size.Y);
         return Cell(image, name);
     }
 

@@ -17,7 +17,6 @@ public sealed class BoostsChapter : Chapter
             save.BuildAll(level: 4, levelStep: 5);
             save.AddVassals(1, 2, 3, 4, 5);
             save.kashinList[^3..].ForEach(vassal => vassal.meisu = 0);
-            save.honjyoData.cropStockList.Add(SaveSetup.Money(3000));
         });
         SubCharaMaster.DoDailyWords();
         TimerMgr.Ins.DoBoost(type, 15);

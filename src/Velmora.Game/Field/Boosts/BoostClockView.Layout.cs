@@ -31,7 +31,7 @@ public sealed partial class BoostClockView
             Content =
             [
                 flashImg1 = new Image("glow", 190) { Y = 4, Motion = Motions.Glimmer(0.55f, 1.1f) },
-                flashImg2 = new Image("rays", 190) { Y = 4, Motion = Motions.Spin(9) },
+                flashImg2 = new Image("rays", 190) { Y = 4, Alpha = 0.7f, Motion = Motions.Spin(9) },
                 new Image("boost_clock", 108) { Y = 14 },
                 Panel.Lacquer(124, 40, (0, -54),
                 [

@@ -12,7 +12,6 @@ public sealed class AdsMgr : SingletonBehaviour<AdsMgr>
             Size = AdvertSdk.AnchoredBannerSize,
             Active = false,
             Highlight = highlight,
-            Tapped = OpenPromotion,
             Content =
             [
                 new Image("house_banner"),
@@ -57,6 +56,13 @@ public sealed class AdsMgr : SingletonBehaviour<AdsMgr>
     {
         bannerView?.Destroy();
         Active = false;
+    }
+
+    // A talk's buttons reach over the strip. The banner steps back for them, and returns too slowly for a double click to hit it.
+    protected override void OnFrame(float seconds)
+    {
+        halvikAdBnr.Alpha = Math.Clamp(halvikAdBnr.Alpha + (Talk.Box.Active ? -6 : 1.5f) * seconds, 0.2f, 1);
+        halvikAdBnr.Tapped = halvikAdBnr.Alpha < 1 ? null : OpenPromotion;
     }
 
     private static void OpenPromotion()
