@@ -52,6 +52,9 @@ public sealed partial class OpeningView : Node
         LandMapMgr.Ins.Centre();
         area.Active = false;
         GameController.Ins.OnGameOpened();
+
+        // The title's blossoms must not fall on the snow of a saved winter.
+        EffectMgr.Ins.kisetsuSakura.Active &= TimerMgr.Ins.currentKisetsu == 0;
         HeaderMgr.Ins.sideMenu.Active = SaveDataManager.saveData.isTutrialEnd;
         yield return allFlashImg.FadeTo(0, 0.5f);
 

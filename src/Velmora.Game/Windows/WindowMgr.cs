@@ -27,7 +27,10 @@ public sealed partial class WindowMgr : SingletonBehaviour<WindowMgr>
     {
         var area = window.winArea;
         area.ScaleTo(1.1f, 0.15f, Ease.OutCubic).After(0.1f).Then(() => area.ScaleTo(1, 0.15f, Ease.InCubic));
-        window.Delay(0.1f, window.Show);
+
+        // A window that is already showing may be closed by then, and must stay so.
+        if (!window.Active)
+            window.Delay(0.1f, window.Show);
     }
 
     public void Init()

@@ -88,6 +88,7 @@ public sealed partial class MiniTalkView : Node
             yield return Wait.Seconds(0.4f);
 
             bushouView.StartEmo(step.emo, 3);
+            ClearStep();
             talkAnimSeq = Run(Type(step, pause: i == 0 ? 0.2f : 0));
             yield return Wait.Until(() => talkStepFlg);
         }

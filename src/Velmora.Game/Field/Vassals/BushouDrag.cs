@@ -17,8 +17,6 @@ public sealed class BushouDrag : Node, IDragHandler
 
     public bool CanDrag { get; set; }
 
-    public bool isDragNow { get; private set; }
-
     private KashinData kashinData => parentCellView.kashinData;
 
     public void OnDragBegin()
@@ -26,7 +24,7 @@ public sealed class BushouDrag : Node, IDragHandler
         SeisanBoxView.Ins.dragState = SeisanBoxView.DragState.DRAG;
         ColoniesMgr.Ins.OnStartBushoDrag();
         SoundMgr.Ins.PlayFX(OTO.FX_NEXT, 0.7f);
-        isDragNow = Lifted = true;
+        Lifted = true;
         parentCellView.bushouView.AnimStop();
     }
 
@@ -42,7 +40,7 @@ public sealed class BushouDrag : Node, IDragHandler
     {
         var target = dropped && CanDrag ? FreePlaceUnderFigure() : null;
         hoveredPlace?.OnMouseOutDragItem();
-        (hoveredPlace, isDragNow, Lifted, At) = (null, false, false, Seat);
+        (hoveredPlace, Lifted, At) = (null, false, Seat);
         SeisanBoxView.Ins.dragState = SeisanBoxView.DragState.NORMAL;
         parentCellView.bushouView.AnimStay();
 

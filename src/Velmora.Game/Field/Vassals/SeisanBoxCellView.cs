@@ -26,7 +26,9 @@ public sealed partial class SeisanBoxCellView : Node
         (bushouDrag.Active, busyText.Active) = (true, false);
         bushouDrag.CanDrag = IsRested && kashinData.IsAlive;
         UpdateHp();
-        if (isBackFromWork && bushouDragAnimator.Current != Animation.NoMeisuShi)
+
+        // A landing would cut short the death of one whose last year ran out at work.
+        if (isBackFromWork && kashinData.IsAlive)
             Play(Animation.BackFromWork);
     }
 
@@ -38,7 +40,7 @@ public sealed partial class SeisanBoxCellView : Node
 
     public void UpdateHp()
     {
-        if (bushouDrag.isDragNow)
+        if (SeisanBoxView.Ins.dragState == SeisanBoxView.DragState.DRAG)
             return;
 
         dokuroArea.Active = kashinData is { workState: KashinData.WorkState.NORMAL, meisu: <= FewLives };
@@ -78,9 +80,10 @@ public sealed partial class SeisanBoxCellView : Node
 
     private IEnumerable<Wait> Land()
     {
-        (figure.Y, figure.Alpha) = (110, 0);
+        (figure.Y, figure.Alpha, restArea.Active) = (110, 0, false);
         figure.FadeTo(1, 0.15f);
         yield return figure.MoveTo(Vec2.Zero, 0.6f, Ease.OutBounce);
+        UpdateHp();
         OnEndAnimBushoChakuchi();
     }
 
