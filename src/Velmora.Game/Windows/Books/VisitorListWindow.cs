@@ -1,6 +1,20 @@
+using static Velmora.Game.Windows.Books.WinListMenuArea;
+
 namespace Velmora.Game.Windows.Books;
 
-public sealed class VisitorListWindow : Window
+/// <summary>The book of the masters whom the player has received.</summary>
+public sealed class VisitorListWindow() : BookWindow<ActiveVisitorData>(ListType.MEIJIN, Tr(
+    "名人の心はまだありません。\n村を訪れた名人をお迎えください。",
+    "No masters yet.\nWelcome them when they visit your villages.",
+    "尚未獲得名人之心。\n請迎接來訪村落的名人。"))
 {
-    public void ShowWindow(bool isOpenAnim, bool isFillAgain) { }
+    protected override IEnumerable<ActiveVisitorData> Records => SaveDataManager.saveData.Masters;
+
+    protected override int MaxItemCount => DataMgr.Ins.visitorList.dataArray.Length;
+
+    protected override int GetNumber(ActiveVisitorData record) => record.getNumber;
+
+    protected override int CatalogueNumber(ActiveVisitorData record) => record.orderNumber;
+
+    protected override BookCell<ActiveVisitorData> MakeCell() => new VisitorListCellView();
 }

@@ -1,0 +1,14 @@
+namespace Velmora.Game.Windows.Books;
+
+/// <summary>The order of a book's list.</summary>
+public enum OrderState
+{
+    /// <summary>The latest find first.</summary>
+    NEW,
+
+    /// <summary>By catalogue number.</summary>
+    NUMBER,
+
+    /// <summary>By catalogue number, backwards: the catalogues end with their rarest entries.</summary>
+    RARE,
+}
