@@ -4,7 +4,7 @@ namespace Velmora.Game.Windows.Books;
 public abstract class BookCell<TRecord> : Node where TRecord : class
 {
     private const float Width = 136;
-    private const float Height = 188;
+    private const float Height = 176;
 
     private readonly RareBadgeView rareBadgeView;
     private readonly Image wash;
@@ -22,12 +22,12 @@ public abstract class BookCell<TRecord> : Node where TRecord : class
             [
                 cellImg = Panel.Card(Width, Height),
                 highlight,
-                wash = Panel.Plate(Width - 10, 138, (0, 20), [new Image("glow", 124) { Alpha = 0.9f }]),
-                stand = new Node { Y = 14 },
-                rareBadgeView = new RareBadgeView(50) { At = (-38, 75) },
-                numberText = new Label(Style.Outlined with { Size = 18, Align = Align.Right, OutlineWidth = 2.5f }) { At = (60, 76) },
-                nameText = new Label(nameStyle) { Y = -70, Size = (Width - 10, 38) },
-                newIconArea = Panel.NewMark((36, -36)),
+                wash = Panel.Plate(Width - 10, 126, (0, 20), [new Image("glow", 124) { Alpha = 0.9f }]),
+                stand = new Node { Y = 17 },
+                rareBadgeView = new RareBadgeView(50) { At = (-38, 69) },
+                numberText = new Label(Style.Outlined with { Size = 18, Align = Align.Right, OutlineWidth = 2.5f }) { At = (60, 70) },
+                nameText = new Label(nameStyle) { Y = -64, Size = (Width - 10, 38) },
+                newIconArea = Panel.NewMark((36, -30)),
             ],
         });
         cellImg.Tint = Rgba.White;

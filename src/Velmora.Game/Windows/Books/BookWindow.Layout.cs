@@ -49,7 +49,7 @@ public abstract partial class BookWindow<TRecord>
                     new Label(Style.Caption with { Size = 24, Wraps = true }, emptyText) { Y = -100, Size = (480, 100) },
                 ],
             },
-            cellList = new(Vec2.One, (143, 196), columns: 4, MakeCell, (cell, index) => cell.InitCell(orderList[index])),
+            cellList = new(Vec2.One, (143, 183), columns: 4, MakeCell, (cell, index) => cell.InitCell(orderList[index])),
             winListMenuArea = new WinListMenuArea(listType, Sort),
         ]);
         FitList();

@@ -6,7 +6,7 @@ public abstract partial class BookWindow<TRecord> : Window where TRecord : class
     /// <summary>With fewer entries than this, the pages have no previous and next buttons.</summary>
     private const int FewestToWalk = 3;
 
-    public OrderState orderState { get; private set; }
+    public BookOrder orderState { get; private set; }
 
     /// <summary>The entries as they are listed.</summary>
     public IReadOnlyList<TRecord> orderList { get; private set; } = [];
@@ -50,7 +50,7 @@ public abstract partial class BookWindow<TRecord> : Window where TRecord : class
     /// <summary>The entry one step on (1) or back (-1), round the ends. A walk never runs backwards through the catalogue.</summary>
     public TRecord Neighbour(TRecord record, int step)
     {
-        var walk = Sorted(orderState == OrderState.NEW ? OrderState.NEW : OrderState.NUMBER);
+        var walk = Sorted(orderState == BookOrder.NEW ? BookOrder.NEW : BookOrder.NUMBER);
         return walk[(walk.IndexOf(record) + step + walk.Count) % walk.Count];
     }
 
@@ -69,10 +69,10 @@ public abstract partial class BookWindow<TRecord> : Window where TRecord : class
             tab.Add(HeaderMgr.Ins.MakeBookNotice(book, (70, 26)));
     }
 
-    private List<TRecord> Sorted(OrderState order) => order switch
+    private List<TRecord> Sorted(BookOrder order) => order switch
     {
-        OrderState.NEW => [.. Records.OrderByDescending(GetNumber)],
-        OrderState.NUMBER => [.. Records.OrderBy(CatalogueNumber)],
+        BookOrder.NEW => [.. Records.OrderByDescending(GetNumber)],
+        BookOrder.NUMBER => [.. Records.OrderBy(CatalogueNumber)],
         _ => [.. Records.OrderByDescending(CatalogueNumber)],
     };
 
@@ -101,7 +101,7 @@ public abstract partial class BookWindow<TRecord> : Window where TRecord : class
         }
     }
 
-    private void Sort(OrderState order)
+    private void Sort(BookOrder order)
     {
         orderState = order;
         ShowWindow(isOpenAnim: false, isFillAgain: true);

@@ -13,7 +13,7 @@ public sealed partial class BushouDetailWindow
         bushouView = stand.Add(new BushouView(350) { Y = -2 });
         sheet.AddAll(
             Panel.Stat(Tr("能力", "Power", "能力"), out powerValTxt, (-176, -120), children: [noryokuTypeImg = new(32) { At = (0, -11) }]),
-            Panel.Stat(Tr("体力", "Stamina", "體力"), out hpText, (0, -120), children: [new Image("icon_health", 32) { At = (-12, -11) }]),
+            Panel.Stat(Tr("体力", "Stamina", "體力"), out hpText, (0, -120), children: [new Image("icon_health", 32) { At = (-20, -11) }]),
             Panel.Stat(Tr("命数", "Life", "命數"), out meisuValTMP, (176, -120), children:
             [
                 dokuroArea = new Image("dokuro", 38) { At = (22, -9), Motion = Motions.Sway(10) },

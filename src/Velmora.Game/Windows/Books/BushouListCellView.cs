@@ -4,7 +4,7 @@ public sealed class BushouListCellView : BookCell<KashinData>
 {
     private static readonly Rgba Mourning = new(155, 155, 155);
 
-    public BushouListCellView() => bushouView = stand.Add(new BushouView(132));
+    public BushouListCellView() => bushouView = stand.Add(new BushouView(124));
 
     public BushouView bushouView { get; }
 

@@ -5,8 +5,8 @@ public sealed class KahouListCellView : BookCell<KahouData>
     private readonly Image kahouImage;
 
     public KahouListCellView() => stand.AddAll(
-        kahouImage = new Image { Size = (108, 108) },
-        bushouView = new BushouView(68) { At = (-39, -30) });
+        kahouImage = new Image { Size = (100, 100), Y = -4 },
+        bushouView = new BushouView(68) { At = (-39, -26) });
 
     /// <summary>The holder's figure.</summary>
     public BushouView bushouView { get; }

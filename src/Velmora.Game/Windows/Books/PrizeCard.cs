@@ -5,7 +5,7 @@ namespace Velmora.Game.Windows.Books;
 /// <summary>Holds a heart prize up over its book while the shrine maiden announces it.</summary>
 public sealed class PrizeCard : Node
 {
-    private readonly Node stand;
+    private readonly Node sheet, stand;
 
     public PrizeCard(KokoroBonusData prize)
     {
@@ -19,7 +19,7 @@ public sealed class PrizeCard : Node
         stand = new Node { Children = [new Image(picture, 230) { Motion = Motions.Bob(0, 6, 2.4f) }, new Sparkles((420, 320))] };
         AddAll(
             new MenuGardView(),
-            Panel.Paper(480, 490, children:
+            sheet = Panel.Paper(480, 490, children:
             [
                 new Showcase(440, 340, [stand]) { Y = 40 },
                 Panel.Title(Tr($"心{prize.count}個のご褒美", $"Prize for {prize.count} hearts", $"{prize.count}顆心的獎賞"), 240, 360),
@@ -37,6 +37,13 @@ public sealed class PrizeCard : Node
     protected override void OnStart()
     {
         stand.PopIn(0.7f).Then(() => stand.Add(new Burst(reach: 190, count: 14)));
-        this.PopIn(0.4f);
+        sheet.PopIn(0.4f);
+    }
+
+    // However the talk ends, the card must not stay to bar the book.
+    protected override void OnFrame(float seconds)
+    {
+        if (!Talk.Box.Active)
+            Destroy();
     }
 }

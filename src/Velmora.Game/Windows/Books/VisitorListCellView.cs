@@ -4,7 +4,7 @@ public sealed class VisitorListCellView : BookCell<ActiveVisitorData>
 {
     private readonly BushouView bushouView;
 
-    public VisitorListCellView() => bushouView = stand.Add(new BushouView(132));
+    public VisitorListCellView() => bushouView = stand.Add(new BushouView(124));
 
     protected override bool IsNew(ActiveVisitorData record) => record.isNew;
 

@@ -7,7 +7,7 @@ public sealed partial class WinListMenuArea
     private readonly Node completeNote;
 
     /// <param name="sort">What the order buttons do.</param>
-    public WinListMenuArea(ListType listType, Action<OrderState> sort)
+    public WinListMenuArea(ListType listType, Action<BookOrder> sort)
     {
         currentListType = listType;
         PrizeIcons = Enum.GetValues<BonusType>().ToDictionary(kind => kind, kind => new Image(PrizeCard.SpriteOf(kind), 54));
@@ -38,11 +38,11 @@ public sealed partial class WinListMenuArea
                 new Image("icon_check", 40) { X = -134 },
                 new Label(Style.Small with { Size = 22 }, Tr("ご褒美はすべて獲得済み", "Every prize is yours", "已獲得所有獎賞")) { X = 24, Size = (264, 0) },
             ]),
-            orderBtnNew = OrderButton(OrderState.NEW, Tr("新着順", "Newest", "最新")),
-            orderBtnNumber = OrderButton(OrderState.NUMBER, Tr("番号順", "Number", "編號")),
-            orderBtnRare = OrderButton(OrderState.RARE, Tr("等級順", "Rarity", "等級")));
+            orderBtnNew = OrderButton(BookOrder.NEW, Tr("新着順", "Newest", "最新")),
+            orderBtnNumber = OrderButton(BookOrder.NUMBER, Tr("番号順", "Number", "編號")),
+            orderBtnRare = OrderButton(BookOrder.RARE, Tr("等級順", "Rarity", "等級")));
 
-        Button OrderButton(OrderState order, string text) => Buttons.Plum(text, (194 * ((int)order - 1), 345), (188, 52)).OnPush(() => sort(order));
+        Button OrderButton(BookOrder order, string text) => Buttons.Plum(text, (194 * ((int)order - 1), 345), (188, 52)).OnPush(() => sort(order));
     }
 
     public Button guideBtn { get; }
@@ -59,11 +59,11 @@ public sealed partial class WinListMenuArea
     public Button orderBtnRare { get; }
 
     /// <summary>Lights the button of the order in force.</summary>
-    public void ShowOrder(OrderState order)
+    public void ShowOrder(BookOrder order)
     {
-        Light(orderBtnNew, order == OrderState.NEW);
-        Light(orderBtnNumber, order == OrderState.NUMBER);
-        Light(orderBtnRare, order == OrderState.RARE);
+        Light(orderBtnNew, order == BookOrder.NEW);
+        Light(orderBtnNumber, order == BookOrder.NUMBER);
+        Light(orderBtnRare, order == BookOrder.RARE);
     }
 
     private void Light(Button button, bool isChosen)

@@ -1,7 +1,7 @@
 namespace Velmora.Game.Windows.Books;
 
 /// <summary>The order of a book's list.</summary>
-public enum OrderState
+public enum BookOrder
 {
     /// <summary>The latest find first.</summary>
     NEW,
