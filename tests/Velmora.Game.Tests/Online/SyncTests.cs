@@ -1,0 +1,185 @@
+using System.Net;
+using Velmora.Backend;
+using static Velmora.Game.Online.Rankings.SocialWindow;
+
+namespace Velmora.Game.Tests.Online;
+
+public sealed class SyncTests
+{
+    [Fact]
+    public void AWindowWithoutACacheFetchesOneWithNoSetUpAndFillsItself()
+    {
+        using var game = HeadlessGame.Established(save =>
+        {
+            (save.Money, save.MaxMoney, save.gassenCompCount, save.TotalTimeSec, save.isGameClear_Map) = (700, 123456, 2, 150, true);
+            save.AddTreasures(1, 2);
+            save.Conquer(1, 2, 3);
+        });
+        Assert.False(File.Exists(Path.Combine(game.Platform.DataDirectory, "rankings.db")));
+        game.Tap(game.Header.rankingBtn);
+        var window = game.Windows.socialWindow;
+        Assert.True(window.noDataArea.IsShown);
+        game.AwaitOutside(() => window.totalList.Rows.Cells.Count == 1);
+        Assert.Equal("Last update:04/01/AM09", window.updateDateText.Text);
+
+        var password = Auth(game).PASS;
+        game.Restart();
+        var cache = Auth(game).GetSocialUserDataList()!;
+        var row = Assert.Single(cache.listC);
+        Assert.Equal((1, 1, 1), (cache.myRankNumA, cache.myRankNumB, cache.myRankNumC));
+        Assert.Equal((game.Save.TAVN_UUID, true, "Kasumi", "2026/4/1"), (row.UUID, row.IS_ME, row.KAMEI, row.LAST_UPDATE_TIME_STR));
+        Assert.Equal((123456, 5, 109, 3, 2), (row.MAX_KOKUDAKA, row.ALL_FIND_NUM, row.GASSEN_ALL_NUM, row.GASSEN_NUM, row.TOTAL_MIN));
+        Assert.Equal((true, false, 1, 0), (row.IS_C_MAP, row.IS_C_MONEY, row.LOGIN_DAY_COUNT, row.IKAI_LV));
+        Assert.Matches(@"^2026-04-01T09:.*Z$", row.TAVN_UPTIME);
+        Assert.Equal(2026, DateTime.FromBinary(long.Parse(game.Save.TAVN_LAST_UPDATETIME)).Year);
+        Assert.Equal(password, Auth(game).PASS);
+        Assert.DoesNotContain(password, RecordJson.Write(game.Save));
+    }
+
+    [Fact]
+    public async Task TwoGamesOnOneServerSeeEachOtherInAllThreeRankings()
+    {
+        await using var server = await LoopbackServer.StartAsync();
+        using var rich = HeadlessGame.Established(save => Found(save, "Rich", 900_000, 1), server.Options);
+        using var bold = HeadlessGame.Established(save => Found(save, "Bold", 20_000, 1, 2, 3), server.Options);
+        foreach (var game in (HeadlessGame[])[rich, bold, rich])
+            Sync(game);
+
+        foreach (var game in (HeadlessGame[])[rich, bold])
+        {
+            var window = game.OpenRankings();
+            Assert.Equal(["Bold", "Rich"], Names(window.menuFindBtn));
+            Assert.Equal(["Bold", "Rich"], Names(window.menuShihaiBtn));
+            Assert.Equal(["Rich", "Bold"], Names(window.menuKokudakaBtn));
+
+            IEnumerable<string> Names(Button order)
+            {
+                game.Tap(order);
+                game.Run(1.2f);
+                return window.totalList.Rows.Cells.OrderBy(cell => cell.Key).Select(cell => cell.Value.kameiText.Text.Trim());
+            }
+        }
+
+        static void Found(SaveData save, string name, int money, params int[] gains)
+        {
+            (save.countryData.IeName, save.Money, save.MaxMoney) = (name, money, money);
+            save.Conquer(gains);
+            save.AddTreasures(gains);
+        }
+    }
+
+    [Fact]
+    public async Task SyncsNeitherOverlapNorRepeatUnforcedWithinTwelveHours()
+    {
+        await using var server = await LoopbackServer.StartAsync();
+        using var game = HeadlessGame.Established(options: server.Options);
+        Auth(game).LoginAndUpdateTAVN(isForce: true);
+        Sync(game);
+        Assert.Equal(6, server.Calls.Count);
+
+        game.Clock.Advance(TimeSpan.FromHours(11.9));
+        Sync(game, isForce: false);
+        Assert.Equal(6, server.Calls.Count);
+
+        game.Clock.Advance(TimeSpan.FromHours(0.2));
+        Sync(game, isForce: false);
+        Assert.Equal("POST /sessions", server.Calls.ElementAt(6));
+        Assert.Single(Auth(game).GetSocialUserDataList()!.listA);
+    }
+
+    [Theory]
+    [InlineData("/accounts", "\nTAVN_SignUp_error:", false)]
+    [InlineData("/records", "\nTAVN_update_error:", false)]
+    [InlineData(Ranking.Finds, "\nTAVN_GetSocialData_error:", true)]
+    public async Task ALostAnswerIsReportedAndTheNextSyncSucceeds(string call, string error, bool isCached)
+    {
+        await using var server = await LoopbackServer.StartAsync();
+        using var game = HeadlessGame.Established(options: server.Options);
+        server.Loses = call;
+        Assert.StartsWith(error, Sync(game));
+        Assert.Equal(isCached, Auth(game).HasSocialCache());
+
+        server.Loses = null;
+        Assert.Equal("", Sync(game));
+        Assert.Single(Auth(game).GetSocialUserDataList()!.listB);
+    }
+
+    [Fact]
+    public async Task TheGamePlaysOnWhileTheServerHangsOrIsDown()
+    {
+        var server = await LoopbackServer.StartAsync();
+        var options = server.Options;
+        using var game = HeadlessGame.Established(save => save.TAVN_ACCOUNT_SUCCESS = true, options);
+        (server.HangsOn, options.Settings.Backend.Timeout) = ("/", TimeSpan.FromSeconds(1));
+        Auth(game).LoginAndUpdateTAVN(isForce: true);
+        var day = game.Save.GameDay;
+        game.Run(3);
+        Assert.NotEqual(day, game.Save.GameDay);
+        Assert.Equal("\nTAVN_Login_error:The request timed out.", Sync(game));
+
+        await server.DisposeAsync();
+        Assert.StartsWith("\nTAVN_Login_error:", Sync(game));
+        Assert.False(Auth(game).HasSocialCache());
+        Assert.Null(Auth(game).LastUpload);
+    }
+
+    [Fact]
+    public void AnAccountFromAnotherBackendSignsUpAgainButAnUnreadablePasswordIsOnlyReported()
+    {
+        var options = new GameOptions();
+        using var game = HeadlessGame.Established(save => save.TAVN_ACCOUNT_SUCCESS = true, options);
+        Assert.Equal("", Sync(game));
+        Assert.Equal(1, game.In(() => new Standings(Auth(game).GetSocialUserDataList()!, game.Save.TAVN_UUID).MyPlace(OrderState.FIND)));
+
+        options.Settings.AccountPassPhrase = "ANOTHERS000000";
+        game.Restart();
+        game.PressStart();
+        Assert.StartsWith("\nTAVN_Login_error:", Sync(game));
+    }
+
+    [Fact]
+    public async Task RemovingTheUserAbandonsTheSyncAndOutlivesTheScene()
+    {
+        await using var server = await LoopbackServer.StartAsync();
+        using var game = HeadlessGame.Established(options: server.Options);
+        Sync(game);
+        var (name, password) = (Auth(game).UUID, Auth(game).PASS);
+        Auth(game).LoginAndUpdateTAVN(isForce: true);
+
+        Auth(game).RemoveUser();
+        Assert.False(Auth(game).IsSyncing);
+        SaveDataManager.ClearData();
+        game.Session.Preferences.DeleteAll();
+        game.Stage.Reload();
+        var isRemoved = false;
+        game.Stage.Logger.Written += (_, line) => isRemoved |= line.Contains("has been removed");
+        game.AwaitOutside(() => isRemoved);
+        game.Run(3);
+
+        Assert.Equal(("", false), (game.Save.TAVN_UUID, game.Save.TAVN_ACCOUNT_SUCCESS));
+        Assert.False(Auth(game).HasSocialCache() || Auth(game).LastUpload != null);
+        using var client = server.Settings.CreateClient("", game.Clock);
+        Assert.Equal(HttpStatusCode.Unauthorized, (await Assert.ThrowsAsync<BackendException>(() => client.LogInAsync(name, password))).Status);
+        Assert.NotNull(await client.FindRecordAsync(name));
+    }
+
+    [Fact]
+    public async Task AGameClosedInTheMiddleOfASyncLeavesItsFolderAlone()
+    {
+        var game = HeadlessGame.Established();
+        Auth(game).LoginAndUpdateTAVN(isForce: true);
+        game.Dispose();
+        await Task.Delay(500);
+        Assert.False(Directory.Exists(game.Platform.DataDirectory));
+    }
+
+    private static UserAuthMgr Auth(HeadlessGame game) => game.Find<UserAuthMgr>();
+
+    /// <returns>The error text.</returns>
+    private static string Sync(HeadlessGame game, bool isForce = true)
+    {
+        Auth(game).LoginAndUpdateTAVN(isForce);
+        game.AwaitOutside(() => !Auth(game).IsSyncing, limit: 60);
+        return game.Windows.socialWindow.systemErrorText.Text;
+    }
+}
