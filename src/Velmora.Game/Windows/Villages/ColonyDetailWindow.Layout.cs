@@ -44,7 +44,10 @@ public sealed partial class ColonyDetailWindow
                 Y = StatsY,
                 Children =
                 [
-                    Panel.Stat(Tr("生産量", "Harvest", "產量"), out var money, (0, 0), children: [new Image("icon_koku", 32) { At = (-57, -12) }]),
+                    Panel.Stat(Tr("生産量", "Harvest", "產量"), out var money, (0, 0), children:
+                    [
+                        new Image("icon_koku", 32) { At = (-57, -12) },
+                    ]),
                     Panel.Stat(Tr("生産ボーナス", "Bonus", "生產加成"), out var bonus, (176, 0)),
                 ],
             },

@@ -16,7 +16,8 @@ public sealed partial class ColonyDetailWindow : Window
         var favoured = new Zokusei(ColonyConfigMaster.GetColonyZokuseiType(cData));
         var currentLvData = ColonyConfigMaster.GetColonyLvData(cData);
 
-        (lvTxt.Text, nameTxt.Text, colonyDetailTxt.Text) = ($"{currentLvData.Lv}", description.title, description.infoStr);
+        (lvTxt.Text, nameTxt.Text) = ($"{currentLvData.Lv}", description.title);
+        colonyDetailTxt.Text = OneSentenceALine(description.infoStr);
         colonyImage.Show(ColonyConfigMaster.GetColonyImagePath(cData));
         zokuseiIconView.Init(favoured.type);
         zokuseiText.Text = favoured.typeName;
@@ -32,6 +33,8 @@ public sealed partial class ColonyDetailWindow : Window
         closeBtn.OnPush(Close);
         hakyakuBtn.OnPush(OnHakyaku);
     }
+
+    private static string OneSentenceALine(string text) => text.Replace("。", "。\n").TrimEnd();
 
     private void UpdateInfluArea()
     {

@@ -36,7 +36,7 @@ public sealed class NewColonyCellView : Node
                     [
                         Panel.Outline(width + 8, height + 8, Palette.Vermilion),
                         Panel.Outline(width + 2, height + 2, Palette.Vermilion),
-                        new Sparkles((inner, height), 6, 28),
+                        new Sparkles(sampleImage.Size * 0.8f, 6, 28) { At = sampleImage.At },
                     ],
                 },
             ],
