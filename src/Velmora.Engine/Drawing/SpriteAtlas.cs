@@ -9,6 +9,7 @@ public sealed class SpriteAtlas
     private static readonly ConcurrentDictionary<string, Sprite> sprites = new();
 
     private readonly Dictionary<string, string> paths = [];
+    private Task? preparation;
 
     private SpriteAtlas(string folder)
     {
@@ -38,4 +39,11 @@ public sealed class SpriteAtlas
     }
 
     public static SpriteAtlas Of(string folder) => atlases.GetOrAdd(Path.GetFullPath(folder), static path => new SpriteAtlas(path));
+
+    /// <summary>Parses every sprite off the main loop, once, ahead of a screen that will show many of them in quick succession.</summary>
+    public void PrepareInBackground() => preparation ??= Task.Run(() =>
+    {
+        foreach (var name in Names)
+            this[name]!.Prepare();
+    });
 }

@@ -1,6 +1,6 @@
 namespace Velmora.Game.Windows.Books;
 
-/// <summary>The page of one entry of a book: its showcase and name, the walk to its neighbours, and the way to its information page.</summary>
+/// <summary>One entry's page: its showcase and name, the walk to its neighbours, and the way to its information page.</summary>
 public abstract class BookPage<TRecord> : Window where TRecord : class
 {
     protected BookPage()

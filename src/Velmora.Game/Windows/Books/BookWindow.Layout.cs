@@ -24,8 +24,11 @@ public abstract partial class BookWindow<TRecord>
         Tabs = books.ToDictionary(book => book.Book, book =>
         {
             var (at, size) = (new Vec2(-206 + 168 * (int)book.Book, 498), new Vec2(164, 64));
-            var tab = book.Book == listType ? Buttons.Gold(book.Title, at, size, book.Icon) : Buttons.Indigo(book.Title, at, size, book.Icon);
-            tab.Tapped = book.Book == listType ? null : () => TurnTo(book.Window);
+            if (book.Book == listType)
+                return Buttons.Gold(book.Title, at, size, book.Icon);
+
+            var tab = Buttons.Indigo(book.Title, at, size, book.Icon);
+            tab.Tapped = () => TurnTo(book.Window);
             return tab;
         });
 

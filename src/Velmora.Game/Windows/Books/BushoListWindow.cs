@@ -31,7 +31,8 @@ public sealed class BushoListWindow : BookWindow<KashinData>
         Advise(Talk.Close(Tr(
             $"「{name}」をどなたにお与えになりますか？能力が{bonus}上昇します。",
             $"Who would you like to give this {name} to? It will increase your capacity by {bonus}",
-            $"把這個{name}送給誰？ 能力增加 {bonus}")) with { isNoClickGard = true });
+            $"把這個{name}送給誰？ 能力增加 {bonus}")) with
+        { isNoClickGard = true });
         ShowWindow(isOpenAnim: true, isFillAgain: true);
     }
 

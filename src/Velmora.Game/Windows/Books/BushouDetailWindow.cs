@@ -61,7 +61,8 @@ public sealed partial class BushouDetailWindow : BookPage<KashinData>
         kenkoText.Text = HealthFortune(samurai.Life);
         sedaiText.Text = Era(samurai.Birth);
         ShowTreasure(SaveDataManager.saveData.FindTreasure(record.KahouId));
-        detailBtn.OnPush(() => InfoWebViewMgr.Ins.ShowBushouDetail($"{samurai.Id}", samurai.FullName, showcase.Badge.Colour, samurai.Wiki));
+        detailBtn.OnPush(() =>
+            InfoWebViewMgr.Ins.ShowBushouDetail($"{samurai.Id}", samurai.FullName, showcase.Badge.Colour, samurai.Wiki));
     }
 
     private void ShowTreasure(KahouData? held)

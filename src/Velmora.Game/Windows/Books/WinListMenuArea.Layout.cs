@@ -42,7 +42,8 @@ public sealed partial class WinListMenuArea
             orderBtnNumber = OrderButton(BookOrder.NUMBER, Tr("番号順", "Number", "編號")),
             orderBtnRare = OrderButton(BookOrder.RARE, Tr("等級順", "Rarity", "等級")));
 
-        Button OrderButton(BookOrder order, string text) => Buttons.Plum(text, (194 * ((int)order - 1), 345), (188, 52)).OnPush(() => sort(order));
+        Button OrderButton(BookOrder order, string text) =>
+            Buttons.Plum(text, (194 * ((int)order - 1), 345), (188, 52)).OnPush(() => sort(order));
     }
 
     public Button guideBtn { get; }
