@@ -42,6 +42,11 @@ public sealed unsafe class DesktopGame : IDisposable
 
     public GameSession Session { get; }
 
+    public bool WaitsForVSync
+    {
+        set => SDL_SetRenderVSync(window.Renderer, value ? 1 : 0);
+    }
+
     /// <summary>From any thread: ends <see cref="Run"/> as closing the window does.</summary>
     public static void RequestQuit()
     {
@@ -51,9 +56,6 @@ public sealed unsafe class DesktopGame : IDisposable
 
     public void Run()
     {
-        Frame(0);
-        audio.Open();
-
         var previous = Stopwatch.GetTimestamp();
         while (!isQuitting)
         {
@@ -83,10 +85,10 @@ public sealed unsafe class DesktopGame : IDisposable
 
         Session.Stage.Step(seconds);
         input.FollowFocus();
-        audio.Feed();
         renderer.Clear();
         painter.Paint(Session.Stage, window.Viewport, backdrop);
         renderer.Present();
+        audio.Feed();
     }
 
     public void Dispose()

@@ -6,7 +6,10 @@ namespace Velmora.Desktop;
 internal sealed unsafe class SdlAudio(string soundDirectory) : IAudioOutput, IDisposable
 {
     private const int Voices = 16;
-    private const int SamplesAhead = Clip.SampleRate * Clip.Channels;
+    private const int BytesAhead = Clip.SampleRate * Clip.Channels * sizeof(short);
+
+    // Leaves room for a loud effect over loud music.
+    private const float MasterGain = 0.8f;
 
     private readonly SDL_AudioStream*[] effects = new SDL_AudioStream*[Voices];
     private SDL_AudioStream* music;
@@ -14,6 +17,7 @@ internal sealed unsafe class SdlAudio(string soundDirectory) : IAudioOutput, IDi
     private ClipShelf? shelf;
     private string? piece;
     private int position;
+    private long frames;
 
     public float MusicVolume { get; set; } = 1;
 
@@ -28,19 +32,6 @@ internal sealed unsafe class SdlAudio(string soundDirectory) : IAudioOutput, IDi
         }
     }
 
-    /// <summary>Finding a device can take a while, so this waits until the first picture is up.</summary>
-    public void Open()
-    {
-        var format = new SDL_AudioSpec { format = SDL_AudioFormat.SDL_AUDIO_S16LE, channels = Clip.Channels, freq = Clip.SampleRate };
-        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO) || (device = SDL_OpenAudioDevice(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, null)) == 0)
-            return;
-
-        shelf = new ClipShelf(soundDirectory, piece);
-        SDL_BindAudioStream(device, music = SDL_CreateAudioStream(&format, null));
-        for (var i = 0; i < Voices; i++)
-            SDL_BindAudioStream(device, effects[i] = SDL_CreateAudioStream(&format, null));
-    }
-
     public void PlayMusic(string clip)
     {
         (piece, position) = (clip, 0);
@@ -50,7 +41,7 @@ internal sealed unsafe class SdlAudio(string soundDirectory) : IAudioOutput, IDi
 
     public void PlayEffect(string clip)
     {
-        if (shelf?.Find(clip) is not { } effect)
+        if (shelf == null)
             return;
 
         // A silent voice if there is one, or else the one nearest to its end.
@@ -60,13 +51,20 @@ internal sealed unsafe class SdlAudio(string soundDirectory) : IAudioOutput, IDi
 
         SDL_ClearAudioStream(voice);
         SDL_SetAudioStreamGain(voice, EffectVolume);
-        Put(voice, effect.Samples);
+        var queued = 0;
+        while (Queue(voice, clip, queued) is > 0 and var length)
+            queued += length;
+
         SDL_FlushAudioStream(voice);
     }
 
     /// <summary>Once a frame: applies the volumes and keeps a second of the music queued, round and round.</summary>
     public void Feed()
     {
+        // Finding a device can take a while, so it waits until the first picture is up.
+        if (++frames == 2)
+            Open();
+
         if (shelf == null)
             return;
 
@@ -74,23 +72,42 @@ internal sealed unsafe class SdlAudio(string soundDirectory) : IAudioOutput, IDi
         foreach (var voice in effects)
             SDL_SetAudioStreamGain(voice, EffectVolume);
 
-        if (piece == null || shelf.Find(piece) is not { } loop || SDL_GetAudioStreamQueued(music) >= SamplesAhead * sizeof(short))
-            return;
+        while (piece != null && SDL_GetAudioStreamQueued(music) is >= 0 and < BytesAhead)
+        {
+            var length = Queue(music, piece, position);
+            if (length == 0 && position == 0)
+                break;
 
-        var length = Math.Min(SamplesAhead, loop.Samples.Length - position);
-        Put(music, loop.Samples.AsSpan(position, length));
-        position = (position + length) % loop.Samples.Length;
+            position = length == 0 ? 0 : position + length;
+        }
     }
 
     public void Dispose()
     {
         if (device != 0)
             SDL_CloseAudioDevice(device);
+
+        shelf?.Dispose();
     }
 
-    private static void Put(SDL_AudioStream* stream, ReadOnlySpan<short> samples)
+    private void Open()
     {
-        fixed (short* data = samples)
-            SDL_PutAudioStreamData(stream, (nint)data, samples.Length * sizeof(short));
+        var format = new SDL_AudioSpec { format = SDL_AudioFormat.SDL_AUDIO_S16LE, channels = Clip.Channels, freq = Clip.SampleRate };
+        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO) || (device = SDL_OpenAudioDevice(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, null)) == 0)
+            return;
+
+        SDL_SetAudioDeviceGain(device, MasterGain);
+        shelf = new ClipShelf(soundDirectory, piece);
+        SDL_BindAudioStream(device, music = SDL_CreateAudioStream(&format, null));
+        for (var i = 0; i < Voices; i++)
+            SDL_BindAudioStream(device, effects[i] = SDL_CreateAudioStream(&format, null));
+    }
+
+    /// <returns>How many bytes of the clip were queued.</returns>
+    private int Queue(SDL_AudioStream* stream, string clip, int from)
+    {
+        var samples = shelf!.Read(clip, from);
+        fixed (byte* data = samples)
+            return samples.Length > 0 && SDL_PutAudioStreamData(stream, (nint)data, samples.Length) ? samples.Length : 0;
     }
 }

@@ -1,4 +1,5 @@
 using Velmora.Playtest.Proofs;
+using Velmora.Playtest.Benchmarks;
 using Velmora.Playtest.Tours;
 
 namespace Velmora.Playtest;
@@ -20,6 +21,10 @@ internal static class Program
             ["tour", var folder, var chapter] => Tour.Run(folder, chapter),
             ["art", var folder] => ArtProofs.Run(folder),
             ["sounds", var folder] => SoundProofs.Run(folder),
+            ["bench"] => Bench.Run(),
+            ["bench-floor", var frames] => Floor.Run(int.Parse(frames)),
+            ["bench-start", var folder] => Trial.Start(folder),
+            ["bench-play", var folder] => Trial.Play(folder),
             _ => null,
         };
 
