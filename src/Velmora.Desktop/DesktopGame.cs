@@ -1,4 +1,8 @@
 using System.Diagnostics;
+using Velmora.Engine.Text;
+using Velmora.Engine.Widgets;
+using Velmora.Game.Core.Saving;
+using Velmora.Game.Theme;
 
 namespace Velmora.Desktop;
 
@@ -22,8 +26,8 @@ public sealed unsafe class DesktopGame : IDisposable
         Session = new GameSession(new DesktopPlatform(dataDirectory, audio), settings, TimeProvider.System, new Random());
         Session.Stage.Logger.Written += (type, message) => (type == LogType.Error ? Console.Error : Console.Out).WriteLine(message);
 
-        // The scene is built, and its pictures are parsed, while the window opens.
-        var loading = Task.Run(() => MainScene.Load(Session));
+        // The scene is built, the save read and the first pictures parsed while the window opens.
+        var loading = Task.Run(LoadScene);
         try
         {
             window = new GameWindow();
@@ -45,6 +49,14 @@ public sealed unsafe class DesktopGame : IDisposable
     public bool WaitsForVSync
     {
         set => SDL_SetRenderVSync(window.Renderer, value ? 1 : 0);
+    }
+
+    /// <summary>The first thing for a process to do: starts, on idle cores, the work that the first frame would otherwise wait for.</summary>
+    public static void WarmUp()
+    {
+        Task.Run(Sprite.WarmUp);
+        Task.Run(Typefaces.Of(Style.Typeface, "en").Prepare);
+        Task.Run(SaveDataManager.WarmUp);
     }
 
     /// <summary>From any thread: ends <see cref="Run"/> as closing the window does.</summary>
@@ -97,6 +109,15 @@ public sealed unsafe class DesktopGame : IDisposable
         audio.Dispose();
         painter.Dispose();
         window.Dispose();
+    }
+
+    private void LoadScene()
+    {
+        MainScene.Load(Session);
+        var shown = Session.Stage.Root.Descendants<Image>().Where(image => image.IsShown).Select(image => image.Sprite).ToList();
+        shown.Add(Session.Stage.Sprites["app_icon"]);
+        _ = Task.Run(() => Parallel.ForEach(shown.Distinct(), sprite => sprite?.Prepare()));
+        Session.Stage.Step(0);
     }
 
     private void WaitUntilRestored()

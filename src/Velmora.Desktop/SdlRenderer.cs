@@ -38,6 +38,10 @@ public sealed unsafe class SdlRenderer(SDL_Renderer* renderer) : IRenderer
         SDL_SetTextureColorMod(handle, dimmed.R, dimmed.G, dimmed.B);
         SDL_SetTextureAlphaMod(handle, tint.A);
 
+        // Pixel for pixel there is nothing to interpolate, and without a graphics card interpolating is most of the work.
+        var isExact = clockwise == 0 && source.Size == target.Size && float.IsInteger(to.x) && float.IsInteger(to.y);
+        SDL_SetTextureScaleMode(handle, isExact ? SDL_ScaleMode.SDL_SCALEMODE_NEAREST : SDL_ScaleMode.SDL_SCALEMODE_LINEAR);
+
         if (clockwise == 0 && !mirrored)
             SDL_RenderTexture(renderer, handle, &from, &to);
         else

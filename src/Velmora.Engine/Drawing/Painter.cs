@@ -4,9 +4,9 @@ namespace Velmora.Engine.Drawing;
 public sealed class Painter(IRenderer renderer) : IDisposable
 {
     private readonly TextureCache textures = new(renderer);
+    private readonly DrawList list = new();
     private readonly List<Node> lifted = [];
     private Viewport viewport;
-    private Box clip;
 
     // Of the node that is drawing itself.
     private Pose pose;
@@ -27,12 +27,14 @@ public sealed class Painter(IRenderer renderer) : IDisposable
         if (backdrop != null)
             PaintBackdrop(backdrop, canvas);
 
-        SetClip(canvas);
+        list.Clip = canvas;
         Paint(stage.Root, Pose.Identity, 1);
         for (var i = 0; i < lifted.Count; i++)
             Paint(lifted[i], lifted[i].Parent!.WorldPose, 1);
 
         lifted.Clear();
+        textures.LoadMissing();
+        list.Submit(renderer);
         textures.EndFrame();
     }
 
@@ -52,8 +54,8 @@ public sealed class Painter(IRenderer renderer) : IDisposable
             target = new Box(corner, corner + pixels);
         }
 
-        var texture = textures.Get(artwork, (int)pixels.X, (int)pixels.Y);
-        renderer.Draw(texture, new Box(Vec2.Zero, pixels), target, tint.Faded(alpha), -pose.Rotation, pose.Scale.X < 0);
+        var texture = textures.Ask(artwork, pixels);
+        list.Draw(texture, new Box(Vec2.Zero, pixels), target, tint.Faded(alpha), -pose.Rotation, pose.Scale.X < 0);
     }
 
     /// <summary>Draws a sprite as a frame: its corners keep their size, its edges and middle stretch.</summary>
@@ -64,7 +66,7 @@ public sealed class Painter(IRenderer renderer) : IDisposable
             return;
 
         var pixels = RasterSize(sprite.Size);
-        var texture = textures.Get(sprite, (int)pixels.X, (int)pixels.Y);
+        var texture = textures.Ask(sprite, pixels);
         var sourceBorder = MathF.Round(sprite.Slice * pixels.X / sprite.Size.X);
         var border = MathF.Round(sprite.Slice * viewport.PixelsPerUnit * MathF.Abs(pose.Scale.Y));
         border = MathF.Min(border, MathF.Floor(MathF.Min(target.Size.X, target.Size.Y) / 2));
@@ -73,14 +75,18 @@ public sealed class Painter(IRenderer renderer) : IDisposable
         {
             var piece = Ninth(target, border, part);
             if (!piece.IsEmpty)
-                renderer.Draw(texture, Ninth(new Box(Vec2.Zero, pixels), sourceBorder, part), piece, tint.Faded(alpha));
+                list.Draw(texture, Ninth(new Box(Vec2.Zero, pixels), sourceBorder, part), piece, tint.Faded(alpha));
         }
     }
 
-    public void Fill(Box box, Rgba colour) => renderer.Fill(Snap(Target(box)), colour.Faded(alpha));
+    public void Fill(Box box, Rgba colour)
+    {
+        if (Snap(Target(box)).Intersect(list.Clip) is { IsEmpty: false } target)
+            list.Fill(target, colour.Faded(alpha));
+    }
 
     /// <summary>Confines the rest of the drawing node's drawing, its children's included, to a box in its own coordinates.</summary>
-    public void ClipTo(Box box) => SetClip(clip.Intersect(Snap(Target(box))));
+    public void ClipTo(Box box) => list.Clip = list.Clip.Intersect(Snap(Target(box)));
 
     /// <summary>Everything is rasterised anew when it is next drawn.</summary>
     public void DropTextures() => textures.Clear();
@@ -101,7 +107,7 @@ public sealed class Painter(IRenderer renderer) : IDisposable
 
     private void Paint(Node node, Pose parentPose, float parentAlpha)
     {
-        var (ownPose, ownAlpha, outerClip) = (parentPose.Apply(node.LocalPose), parentAlpha * node.Alpha, clip);
+        var (ownPose, ownAlpha, outerClip) = (parentPose.Apply(node.LocalPose), parentAlpha * node.Alpha, list.Clip);
         if (ownAlpha < 0.004f || ownPose.Scale.X == 0 || ownPose.Scale.Y == 0)
             return;
 
@@ -110,7 +116,7 @@ public sealed class Painter(IRenderer renderer) : IDisposable
         if (node.Clips)
             ClipTo(node.LocalBox);
 
-        if (!clip.IsEmpty)
+        if (!list.Clip.IsEmpty)
         {
             node.Draw(this);
             for (var i = 0; i < node.Children.Count; i++)
@@ -123,29 +129,28 @@ public sealed class Painter(IRenderer renderer) : IDisposable
             }
         }
 
-        if (clip != outerClip)
-            SetClip(outerClip);
+        list.Clip = outerClip;
     }
 
     private void PaintBackdrop(Sprite tile, Box canvas)
     {
         var window = new Box(Vec2.Zero, viewport.WindowPixels);
         var size = Round(tile.Size * viewport.PixelsPerUnit) + Vec2.One;
-        SetClip(window);
+        list.Clip = window;
         for (var y = 0f; y < window.Max.Y; y += size.Y)
         {
             for (var x = 0f; x < window.Max.X; x += size.X)
             {
                 var target = new Box((x, y), size + (x, y));
                 if (target.Intersect(canvas) != target.Intersect(window))
-                    renderer.Draw(textures.Get(tile, (int)size.X, (int)size.Y), new Box(Vec2.Zero, size), target, Rgba.White);
+                    list.Draw(textures.Ask(tile, size), new Box(Vec2.Zero, size), target, Rgba.White);
             }
         }
     }
 
     private Box Target(Box box) => viewport.ToPixels(Box.Around(pose.ToWorld(box.Centre), box.Size * pose.Scale));
 
-    private bool IsInView(Box target) => pose.Rotation != 0 || !target.Intersect(clip).IsEmpty;
+    private bool IsInView(Box target) => pose.Rotation != 0 || !target.Intersect(list.Clip).IsEmpty;
 
     // A few steps of magnification only, so that a thing that grows and shrinks is not rasterised anew in every frame.
     private Vec2 RasterSize(Vec2 size)
@@ -158,12 +163,5 @@ public sealed class Painter(IRenderer renderer) : IDisposable
         };
         var pixels = Round(size * magnification * viewport.PixelsPerUnit);
         return (Math.Clamp(pixels.X, 1, 4096), Math.Clamp(pixels.Y, 1, 4096));
-    }
-
-    private void SetClip(Box area)
-    {
-        clip = area;
-        if (!area.IsEmpty)
-            renderer.Clip(area);
     }
 }

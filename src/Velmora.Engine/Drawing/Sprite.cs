@@ -36,6 +36,16 @@ public sealed partial class Sprite : Artwork
 
     internal override int FramesKept => 900;
 
+    /// <summary>The first picture of a run takes as long as a hundred others. Call this early, on a worker.</summary>
+    public static void WarmUp() => new Sprite("warm-up", """
+        <svg xmlns="http://www.w3.org/2000/svg" width="8" height="8" viewBox="0 0 8 8">
+          <defs><linearGradient id="a"><stop stop-color="#fff"/></linearGradient><clipPath id="b"><circle r="4"/></clipPath></defs>
+          <g stroke="#000" stroke-width="1" stroke-linejoin="round" transform="scale(1)" clip-path="url(#b)" opacity=".5">
+            <path id="c" d="M0 0h4q2 2 0 4a2 2 0 0 1-4 0z" fill="url(#a)"/><rect width="2" height="2"/><ellipse rx="2" ry="1"/><use href="#c"/>
+          </g>
+        </svg>
+        """).Rasterise(8, 8).Dispose();
+
     /// <summary>Parses the picture now, on any thread, so that the frame that first shows it need not.</summary>
     public void Prepare() => _ = picture.Value;
 

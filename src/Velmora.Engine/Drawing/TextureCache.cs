@@ -1,21 +1,35 @@
+using SkiaSharp;
+
 namespace Velmora.Engine.Drawing;
 
 /// <summary>Rasterises each artwork once per pixel size, and lets go of the textures that have fallen out of use.</summary>
 internal sealed class TextureCache(IRenderer renderer)
 {
     private readonly Dictionary<(Artwork Artwork, int Width, int Height), Entry> entries = [];
+    private readonly List<Entry> missing = [];
     private int frame;
 
-    public IDisposable Get(Artwork artwork, int width, int height)
+    /// <summary>An entry whose texture is there after the next <see cref="LoadMissing"/>.</summary>
+    public Entry Ask(Artwork artwork, Vec2 pixels)
     {
-        if (!entries.TryGetValue((artwork, width, height), out var entry))
-        {
-            using var bitmap = artwork.Rasterise(width, height);
-            entries[(artwork, width, height)] = entry = new Entry(renderer.CreateTexture(width, height, bitmap.GetPixelSpan()));
-        }
+        var key = (artwork, (int)pixels.X, (int)pixels.Y);
+        if (!entries.TryGetValue(key, out var entry))
+            missing.Add(entries[key] = entry = new Entry(artwork, (int)pixels.X, (int)pixels.Y));
 
         entry.LastUsed = frame;
-        return entry.Texture;
+        return entry;
+    }
+
+    /// <summary>A window that opens brings dozens of new pictures at once; they are rasterised side by side.</summary>
+    public void LoadMissing()
+    {
+        if (missing.Count > 3)
+            Parallel.ForEach(missing, static entry => entry.Rasterise());
+
+        foreach (var entry in missing)
+            entry.Upload(renderer);
+
+        missing.Clear();
     }
 
     public void EndFrame()
@@ -24,7 +38,7 @@ internal sealed class TextureCache(IRenderer renderer)
         {
             if (frame - entry.LastUsed > key.Artwork.FramesKept)
             {
-                entry.Texture.Dispose();
+                entry.Texture?.Dispose();
                 entries.Remove(key);
             }
         }
@@ -35,15 +49,25 @@ internal sealed class TextureCache(IRenderer renderer)
     public void Clear()
     {
         foreach (var entry in entries.Values)
-            entry.Texture.Dispose();
+            entry.Texture?.Dispose();
 
         entries.Clear();
     }
 
-    private sealed class Entry(IDisposable texture)
+    internal sealed class Entry(Artwork artwork, int width, int height)
     {
-        public IDisposable Texture => texture;
+        private SKBitmap? bitmap;
+
+        public IDisposable? Texture { get; private set; }
 
         public int LastUsed { get; set; }
+
+        public SKBitmap Rasterise() => bitmap ??= artwork.Rasterise(width, height);
+
+        public void Upload(IRenderer renderer)
+        {
+            using var pixels = Rasterise();
+            (Texture, bitmap) = (renderer.CreateTexture(width, height, pixels.GetPixelSpan()), null);
+        }
     }
 }

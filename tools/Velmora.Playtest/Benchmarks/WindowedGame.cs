@@ -9,6 +9,7 @@ internal sealed class WindowedGame : GameDriver
 
     public WindowedGame(string dataDirectory)
     {
+        DesktopGame.WarmUp();
         game = new DesktopGame(LaunchOptions.Read([]).Settings, dataDirectory) { WaitsForVSync = false };
         Session = game.Session;
         FrameSeconds = 1 / 64f;

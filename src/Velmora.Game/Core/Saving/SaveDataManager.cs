@@ -19,6 +19,9 @@ public static class SaveDataManager
 
     private static SaveFile SaveFile => GameSession.Current.SaveFile;
 
+    /// <summary>Readies the cipher and the JSON reader, whose first use is slow. It needs no running game, so a worker can call it early.</summary>
+    public static void WarmUp() => RecordJson.Read<SaveData>(StringCipher.Decrypt(StringCipher.Encrypt("{}", "-"), "-"));
+
     public static void Init()
     {
         Log.Info("SaveDataManager Init");
