@@ -1,5 +1,5 @@
-using Velmora.Playtest.Proofs;
 using Velmora.Playtest.Benchmarks;
+using Velmora.Playtest.Proofs;
 using Velmora.Playtest.Tours;
 
 namespace Velmora.Playtest;
