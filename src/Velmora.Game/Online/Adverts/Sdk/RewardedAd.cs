@@ -9,7 +9,7 @@ public sealed class RewardedAd(string unitId)
 
     public Action<string>? FailedToShow { get; init; }
 
-    /// <summary>Takes the reward's amount and type. It comes once the advert has left the screen, just before <see cref="Closed"/>.</summary>
+    /// <summary>Takes the reward's amount and type. Comes after the advert has gone, just before <see cref="Closed"/>.</summary>
     public Action<int, string>? EarnedReward { get; init; }
 
     public Action? Closed { get; init; }
