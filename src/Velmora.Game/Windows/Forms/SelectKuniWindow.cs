@@ -11,24 +11,18 @@ public sealed class SelectKuniWindow : Window
     [
         Map = new ProvinceMap((580, 620)) { Y = 44, Tapped = OnClickBtn },
         Panel.Title(Tr("本国", "Home Province", "本國"), 390),
-        Panel.Plate(580, 96, (0, -326),
-        [
-            YomiText = new Label(Style.Caption with { Size = 20 }) { Y = 29, Size = (520, 0) },
-            KanjiText = new Label(Style.Name) { Size = (520, 0) },
-            hint = new Label(Style.Caption with { Size = 22 }, Tr("地図は左右に動かせます", "Drag the map to see east and west", "地圖可以左右拖曳"))
-            {
-                Size = (420, 0),
-                X = 30,
-                Children = [new Image("tutorial_hand", 60) { Motion = (hand, t) => hand.X = -250 + 14 * Motions.Wave(t, 2) }],
-            },
-        ]),
+        namePlate = new ProvincePlate(580) { Y = -326 },
+        hint = new Label(Style.Caption with { Size = 22 }, Tr("地図は左右に動かせます", "Drag the map to see east and west", "地圖可以左右拖曳"))
+        {
+            At = (30, -326),
+            Size = (420, 0),
+            Children = [new Image("tutorial_hand", 60) { Motion = (hand, t) => hand.X = -250 + 14 * Motions.Wave(t, 2) }],
+        },
     ]));
 
     public ProvinceMap Map { get; }
 
-    public Label YomiText { get; }
-
-    public Label KanjiText { get; }
+    public ProvincePlate namePlate { get; }
 
     public void ShowWindow()
     {
@@ -43,7 +37,6 @@ public sealed class SelectKuniWindow : Window
 
         ShowChoice(kuni);
         kuni.SetColor(KuniView.State.HOME);
-        KanjiText.PopIn();
         Talk.Box.TalkStart(Talk.Ask(LangMaster.GetWord("この国でよろしいですか？"), () => OnClickOk(kuni), _reset).By(SubChara.TAKUAN));
     }
 
@@ -74,7 +67,6 @@ public sealed class SelectKuniWindow : Window
     private void ShowChoice(KuniView? kuni)
     {
         (Map.Selected, hint.Active) = (kuni, kuni == null);
-        (YomiText.Text, KanjiText.Text) = (kuni?.Data.yomi ?? "", kuni?.Data.kanji ?? "");
-        KanjiText.Y = string.IsNullOrWhiteSpace(YomiText.Text) ? 0 : -11;
+        namePlate.Show(kuni?.Data);
     }
 }

@@ -17,7 +17,7 @@ public sealed class ProvinceMap : ScrollView
     private static readonly TextStyle NameStyle = new(20, Palette.Ink) { Outline = Palette.PaperLight, OutlineWidth = 2.5f };
 
     private readonly float scale;
-    private readonly Node sheet, land, flag, arrow;
+    private readonly Node sheet, land, names, flag, arrow;
     private KuniView[]? provinces;
 
     public ProvinceMap(Vec2 size) : base(size, Axis.Horizontal)
@@ -25,7 +25,7 @@ public sealed class ProvinceMap : ScrollView
         scale = MathF.Max(LeastScale, size.Y / LandHeight);
         ContentLength = SheetSize.X * scale;
         sheet = Content.Add(new Node { X = ContentLength / 2 });
-        sheet.AddAll(land = new Node(), flag = new Node { Active = false }, arrow = new Node { Active = false });
+        sheet.AddAll(land = new Node(), arrow = new Node { Active = false }, flag = new Node { Active = false }, names = new Node());
         Add(new Image("frame_picture") { Size = size + (2, 2) });
     }
 
@@ -108,9 +108,10 @@ public sealed class ProvinceMap : ScrollView
     private KuniView[] Build()
     {
         KuniView[] views = [.. ProvinceShape.ReadAll().OrderBy(shape => shape.id).Select(Province)];
-        land.AddAll([Layer("map_sea"), .. views, Layer("map_routes"), .. views.Select(NameOf)]);
-        flag.Add(new Image("home_flag", 44) { At = (26, 30), Motion = Motions.Sway(3, 2) });
-        arrow.Add(new Image("arrow_pointer", 48) { Motion = Motions.Bob(38, 4, 0.9f) });
+        land.AddAll([Layer("map_sea"), .. views, Layer("map_routes")]);
+        names.AddAll(views.Select(NameOf));
+        flag.Add(new Image("home_flag", 44) { At = (22, 26), Motion = Motions.Sway(3, 2) });
+        arrow.Add(new Image("arrow_pointer", 44) { X = -4, Motion = Motions.Bob(34, 4, 0.9f) });
         return views;
 
         Image Layer(string sprite) => new(sprite) { Size = SheetSize * scale };
