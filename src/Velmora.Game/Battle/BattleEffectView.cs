@@ -2,7 +2,7 @@ using static Velmora.Game.Battle.GassenResultData;
 
 namespace Velmora.Game.Battle;
 
-/// <summary>The duel of the two leaders, and then the picture of its outcome. While it shows, nothing behind it takes the pointer.</summary>
+/// <summary>The duel of the two leaders, then the picture of its outcome. It keeps the pointer off the whole window.</summary>
 public sealed class BattleEffectView : Node
 {
     public const float ThunderTime = 0.5f;
@@ -81,7 +81,8 @@ public sealed class BattleEffectView : Node
         for (var i = 0; i < 3; i++)
         {
             var at = new Vec2(side * (266 - i * 72), 20 - i * 16);
-            camp.Add(new Image("battle_banner", 230) { At = at, Tint = banners, Scale = (-side, 1), Motion = Motions.Sway(2, 0.7f + i * 0.1f) });
+            var flutter = Motions.Sway(2, 0.7f + i * 0.1f);
+            camp.Add(new Image("battle_banner", 230) { At = at, Tint = banners, Scale = (-side, 1), Motion = flutter });
         }
 
         camp.MoveTo(Vec2.Zero, 0.25f, Ease.OutCubic);

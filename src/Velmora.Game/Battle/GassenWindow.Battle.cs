@@ -19,7 +19,10 @@ public sealed partial class GassenWindow
     {
         var province = invasion.Province.kanji;
         return invasion.WinRate <= RecklessUpTo
-            ? Tr($"{province}を攻めるは無謀かと…。よろしいでしょうか？", $"I think it would be reckless to attack {province}... Is that OK with you?", $"攻擊{province}是魯莽的嗎？ 這個好嗎？")
+            ? Tr(
+                $"{province}を攻めるは無謀かと…。よろしいでしょうか？",
+                $"I think it would be reckless to attack {province}... Is that OK with you?",
+                $"攻擊{province}是魯莽的嗎？ 這個好嗎？")
             : Tr($"{province}に兵を進めます。よろしいでしょうか？", $"Our army will invade {province}. Is that OK with you?", $"我軍入侵{province}。這個好嗎？");
     }
 

@@ -24,7 +24,8 @@ public sealed record Invasion(
     {
         Mission.damage = result.enemyDamage;
         Save.Money = Math.Max(Save.Money - result.myDamage, 0);
-        return Wound(leader, result, livesLost: result.state == GassenResult.LOSE ? 3 : 0) with { lastTekihei = TekiHei - result.enemyDamage };
+        var report = Wound(leader, result, livesLost: result.state == GassenResult.LOSE ? 3 : 0);
+        return report with { lastTekihei = TekiHei - result.enemyDamage };
     }
 
     private BattleReport Wound(Leader leader, GassenResultData result, int livesLost)

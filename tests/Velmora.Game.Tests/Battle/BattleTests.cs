@@ -20,7 +20,9 @@ public sealed class BattleTests
 
         var talk = game.FinishTalk();
         Assert.EndsWith("'s life was reduced by 1.", talk[0]);
-        Assert.Equal($"Productivity increased by {save.seisanBonus}%!\nNew land development opens up\n{lord.FullName} joined the vassalage.", talk[2]);
+        Assert.Equal(
+            $"Productivity increased by {save.seisanBonus}%!\nNew land development opens up\n{lord.FullName} joined the vassalage.",
+            talk[2]);
         Assert.Equal((1, false, true), (save.newBuildStock, room.Window.Active, game.IsClockRunning));
         Assert.Equal(save.Money.ToString(), game.Header.myMoneyPointView.valueText.Text);
         Assert.Equal(AudioMaster.Music[OTO.BGM_FIELD], game.Platform.Music);
@@ -68,7 +70,7 @@ public sealed class BattleTests
     [InlineData(50, 9, "battle_draw", 9, "reduced by 0.")]
     [InlineData(10, 9, "battle_lose", 6, "reduced by 3.")]
     [InlineData(9, 3, "battle_lose", 0, "reduced by 3 and died in battle.")]
-    public void A_battle_not_won_leaves_its_own_damage_in_place_of_the_last(int rate, int lives, string picture, int livesLeft, string ending)
+    public void A_battle_not_won_replaces_the_earlier_damage(int rate, int lives, string picture, int livesLeft, string ending)
     {
         using var room = new WarRoom();
         var (leader, mission) = (Leader.Choose()!.Vassal, room.Save.FindMission(Mino)!);

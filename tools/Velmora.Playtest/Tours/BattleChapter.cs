@@ -6,8 +6,8 @@ public sealed class BattleChapter : Chapter
     {
         ChooseHome();
         Win();
-        FallShort("defeat", shareOfEnemy: 0.05f);
-        FallShort("draw", shareOfEnemy: 0.9f);
+        FallShort("defeat", winRate: 15);
+        FallShort("draw", winRate: 50);
         Rebellion();
     }
 
@@ -61,14 +61,19 @@ public sealed class BattleChapter : Chapter
         Shoot(game, "after-victory");
     }
 
-    private void FallShort(string outcome, float shareOfEnemy)
+    private void FallShort(string outcome, int winRate)
     {
         using var game = HeadlessGame.Established(options: Options with { Random = new Unlucky() });
         var window = OpenMap(game);
-        Select(game, 18);
-        game.Save.Money = (int)(int.Parse(window.enemyArmy.troopsText.Text) * shareOfEnemy);
-        window.ShowWindow();
-        Select(game, 18);
+        game.Save.Money = 100;
+        do
+        {
+            game.Save.Money += game.Save.Money / 10;
+            window.ShowWindow();
+            Select(game, 18);
+        }
+        while (int.Parse(window.winRateArea.rateText.Text) < winRate);
+
         game.Tap(window.battleBtn);
         game.Yes();
         ShootTalk(game, outcome);

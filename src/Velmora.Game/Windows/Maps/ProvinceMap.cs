@@ -110,8 +110,8 @@ public sealed class ProvinceMap : ScrollView
         KuniView[] views = [.. ProvinceShape.ReadAll().OrderBy(shape => shape.id).Select(Province)];
         land.AddAll([Layer("map_sea"), .. views, Layer("map_routes")]);
         names.AddAll(views.Select(NameOf));
-        flag.Add(new Image("home_flag", 44) { At = (22, 26), Motion = Motions.Sway(3, 2) });
-        arrow.Add(new Image("arrow_pointer", 44) { X = -4, Motion = Motions.Bob(34, 4, 0.9f) });
+        flag.Add(new Image("home_flag", 48) { At = (12, 28), Motion = Motions.Sway(3, 2) });
+        arrow.Add(new Image("arrow_pointer", 44) { X = -7, Motion = Motions.Bob(34, 4, 0.9f) });
         return views;
 
         Image Layer(string sprite) => new(sprite) { Size = SheetSize * scale };
