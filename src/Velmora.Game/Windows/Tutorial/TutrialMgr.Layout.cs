@@ -68,7 +68,9 @@ public sealed partial class TutrialMgr
     private static BushouView Person()
     {
         var figure = new BushouView(124) { X = -120 };
-        figure.InitBushou(DataMgr.Ins.SamuraiListDataById(PracticeVassals[^1])!);
+        if (DataMgr.Ins.SamuraiListDataById(PracticeVassals[^1]) is { } samurai)
+            figure.InitBushou(samurai);
+
         return figure;
     }
 
