@@ -64,11 +64,10 @@ public sealed class NetworkTimeTests : IDisposable
         return reply;
     }
 
-    private HeadlessGame Start(double timeout) => new(new GameOptions
+    private HeadlessGame Start(double timeout)
     {
-        Settings = new()
-        {
-            TimeServer = { Host = "127.0.0.1", Port = ((IPEndPoint)server.Client.LocalEndPoint!).Port, Timeout = TimeSpan.FromSeconds(timeout) },
-        },
-    });
+        var port = ((IPEndPoint)server.Client.LocalEndPoint!).Port;
+        var settings = new GameSettings { TimeServer = { Host = "127.0.0.1", Port = port, Timeout = TimeSpan.FromSeconds(timeout) } };
+        return new HeadlessGame(new GameOptions { Settings = settings });
+    }
 }

@@ -155,6 +155,23 @@ public sealed class SocialWindowTests
     }
 
     [Fact]
+    public void TheNextDaysLoginBonusLeadsToThePromotion()
+    {
+        using var game = Ranked(Out, 7, Out);
+        SaveDataManager.Save();
+        game.Clock.Advance(TimeSpan.FromDays(1));
+        game.Restart();
+        game.PressStart();
+        Assert.Equal(5, game.FinishTalk().Count);
+        Assert.Equal(1, game.Save.myIkaiLv);
+        Assert.Equal(CropType.Tamatebako_Rare, Assert.Single(game.Save.honjyoData.cropStockList).typeState);
+        Assert.False(game.IsClockRunning);
+
+        game.TapWhenReady(game.Windows.socialWindow.closeBtn);
+        Assert.True(game.IsClockRunning);
+    }
+
+    [Fact]
     public void TheFirstOpeningWalksThroughTheViewsAndPromotesNobody()
     {
         using var game = Ranked(1, 1, 1, save => save.isFirstOpenSocialWindow = false);

@@ -159,7 +159,8 @@ public sealed class SyncTests
         Assert.Equal(("", false), (game.Save.TAVN_UUID, game.Save.TAVN_ACCOUNT_SUCCESS));
         Assert.False(Auth(game).HasSocialCache() || Auth(game).LastUpload != null);
         using var client = server.Settings.CreateClient("", game.Clock);
-        Assert.Equal(HttpStatusCode.Unauthorized, (await Assert.ThrowsAsync<BackendException>(() => client.LogInAsync(name, password))).Status);
+        var refusal = await Assert.ThrowsAsync<BackendException>(() => client.LogInAsync(name, password));
+        Assert.Equal(HttpStatusCode.Unauthorized, refusal.Status);
         Assert.NotNull(await client.FindRecordAsync(name));
     }
 
