@@ -100,7 +100,7 @@ public static class LangMaster
             "The more provinces you rule, the faster your wealth grows.",
             "支配的領國越多，石高就越容易增加。"),
         new("所持している心と領国は「合戦」と「絵巻」のボタンから確認ができます。",
-            "The Battle and Book buttons show the provinces and the hearts that you hold.",
+            "The Battle and Books buttons show the provinces and the hearts that you hold.",
             "持有的心與領國，可以從「合戰」與「繪卷」按鈕查看。"),
         new("上様、お教えできることはもうありません。旅の僧に戻ります。",
             "My lord, I have nothing more to teach. I shall be a wandering monk once more.",
