@@ -78,7 +78,8 @@ public abstract partial class GameDriver
     public string AwaitPrompt(Window form)
     {
         var line = TalkBox.talkText;
-        RunUntil(() => form.Active && !TalkBox.areaOkBtn.IsShown && !TalkBox.yesBtn.IsShown && line.TypedLength >= Math.Max(1, line.Text.Length));
+        RunUntil(() => form.Active && !TalkBox.areaOkBtn.IsShown && !TalkBox.yesBtn.IsShown);
+        RunUntil(() => line.TypedLength >= Math.Max(1, line.Text.Length));
         return line.Text;
     }
 

@@ -8,7 +8,10 @@ public sealed partial class InputWindow
     public InputWindow() => winArea.Add(Panel.Paper(560, 590, (0, 90),
     [
         new Showcase(516, 290, [new Image("shiro", 300) { Y = 26 }]) { Y = 128 },
-        Panel.Lacquer(320, 58, (0, 292), [titleText = new Label(Style.OnDark with { Size = 28, Colour = Palette.GoldLight }) { Size = (280, 0) }]),
+        Panel.Lacquer(320, 58, (0, 292),
+        [
+            titleText = new Label(Style.OnDark with { Size = 28, Colour = Palette.GoldLight }) { Size = (280, 0) },
+        ]),
         detailText = new Label(Style.Caption with { Size = 22 }) { Y = -48, Size = (480, 0) },
         fieldArea = new Node
         {

@@ -19,7 +19,11 @@ public sealed class LoginBonusItemView : Node
             Panel.Card(Width, Height),
             rareImgFrame = new Node
             {
-                Children = [Panel.Outline(Width - 8, Height - 8, Palette.Gold), new Image("rays", 150) { Tint = Palette.Gold, Motion = Motions.Spin(30) }],
+                Children =
+                [
+                    Panel.Outline(Width - 8, Height - 8, Palette.Gold),
+                    new Image("rays", 150) { Tint = Palette.Gold, Motion = Motions.Spin(30) },
+                ],
             },
             itemNormalArea = new Image("tamatebako_crop_n", 100),
             itemRareArea = new Image("tamatebako_crop_r", 100),
@@ -30,7 +34,12 @@ public sealed class LoginBonusItemView : Node
                 new Label(Style.OnDark with { Size = 19 }, Tr("日目", "Day", "日")) { X = isEnglish ? -18 : 18 },
             ]),
             Panel.Plate(Width - 18, 32, (0, -65), [itemNameText = new Label(Style.Value with { Size = 22 }) { Size = (Width - 30, 0) }]),
-            gotGardArea = new Image("frame_round") { Size = (Width, Height), Tint = Palette.Night.Faded(0.5f), Children = [new Image("icon_check", 80)] },
+            gotGardArea = new Image("frame_round")
+            {
+                Size = (Width, Height),
+                Tint = Palette.Night.Faded(0.5f),
+                Children = [new Image("icon_check", 80)],
+            },
             activeImgFrame = new Node
             {
                 Children =

@@ -66,7 +66,8 @@ public sealed class DragDemo : Node
         for (var i = 1; i <= TrailDots; i++)
         {
             var share = (float)i / TrailDots;
-            trail.Add(new Image("ball", 30) { At = Vec2.Lerp(from, to, share), Motion = (dot, t) => dot.Zoom = 0.8f + 0.2f * Motions.Wave(t - share, 1) });
+            trail.Add(new Image("ball", 30) { At = Vec2.Lerp(from, to, share) }).Motion =
+                (dot, t) => dot.Zoom = 0.8f + 0.2f * Motions.Wave(t - share, 1);
         }
     }
 }

@@ -34,7 +34,10 @@ public sealed class HeartsHint : Node
                 new Image("rays", 290) { Tint = Palette.GoldLight, Motion = Motions.Spin(30) },
                 new Image("gold_cloud", 56) { Y = -78 },
                 find,
-                Panel.Lacquer(170, 46, (0, -116), [new Label(Style.OnDark with { Colour = Palette.GoldLight }, caption) { Size = (140, 0) }]),
+                Panel.Lacquer(170, 46, (0, -116),
+                [
+                    new Label(Style.OnDark with { Colour = Palette.GoldLight }, caption) { Size = (140, 0) },
+                ]),
                 new Sparkles((200, 200), 5, 28),
             ],
         });

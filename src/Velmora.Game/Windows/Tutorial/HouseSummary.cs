@@ -10,10 +10,12 @@ public sealed class HouseSummary : Node
     {
         Add(Panel.Paper(592, 676, (0, 24),
         [
-            new Showcase(548, 310, [Panel.Crest(110, out crest, (0, 88)), retinue = new Grid((130, 0)) { Y = -56 }, new Sparkles((548, 310), 8)])
-            {
-                Y = 161,
-            },
+            new Showcase(548, 310,
+            [
+                Panel.Crest(110, out crest, (0, 88)),
+                retinue = new Grid((130, 0)) { Y = -56 },
+                new Sparkles((548, 310), 8),
+            ]) { Y = 161 },
             Panel.Stat(Tr("家名", "House", "家名"), out var house, (-158, -46), 232),
             Panel.Stat(Tr("本国", "Home province", "本國"), out var province, (-158, -122), 232),
             Panel.Plate(306, 142, (121, -84),
