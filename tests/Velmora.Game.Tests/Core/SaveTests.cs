@@ -172,6 +172,16 @@ public sealed class SaveTests : IDisposable
     }
 
     [Fact]
+    public void Health_and_lives_out_of_bounds_in_a_file_are_brought_within_them()
+    {
+        var vassals = $"[{{\"BaseSamuraiId\":{Clerk},\"_hp\":0,\"_meisu\":250}},{{\"BaseSamuraiId\":{Poet},\"_hp\":1500,\"_meisu\":-3}}]";
+        PutFile(StringCipher.Encrypt($"{{{TenVillages},\"kashinList\":{vassals}}}", PassPhrase));
+        SaveDataManager.Init();
+
+        Assert.Equal([(1, 100), (1000, 0)], game.Save.kashinList.Select(vassal => (vassal.hp, vassal.meisu)));
+    }
+
+    [Fact]
     public void A_save_that_cannot_be_opened_stops_the_start_and_is_left_alone()
     {
         PutFile(ForeignSave);

@@ -25,6 +25,11 @@ internal static class SaveCheck
         RequireAll(save.kahouList, "treasure", t => data.KahouDataToTreasureData(t) != null && IsSamuraiOrNone(t.EquippedKashinId));
         RequireAll(save.aVisitorList, "master", master => data.VisitorListDataById(master.visitorId) != null);
         RequireAll(save.aMissionGunjiList, "battle record", mission => IsProvinceOrNone(mission.kuniId));
+
+        // Health and lives are kept in bounds by their setters, which a file's values have not been through.
+        foreach (var vassal in save.kashinList)
+            (vassal.hp, vassal.meisu) = (vassal.hp, vassal.meisu);
+
         return save;
     }
 
