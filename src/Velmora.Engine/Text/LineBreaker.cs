@@ -5,8 +5,10 @@ namespace Velmora.Engine.Text;
 /// <summary>Breaks English between words, and Japanese and Chinese between any two characters that punctuation allows.</summary>
 internal static class LineBreaker
 {
-    private const string NeverFirst = "、。，．・：；？！…‥ー〜～」』）】〕〉》”’％々ぁぃぅぇぉっゃゅょゎァィゥェォッャュョヮヶ,.:;?!)]%♪";
-    private const string NeverLast = "「『（【〔〈《“‘([";
+    private const string NeverFirst =
+        "、。，．・‧·：；？！‼⁇⁈⁉…‥ー〜～」』）］｝】〕〗〙〉》〟”’»％々〻ゝゞヽヾぁぃぅぇぉっゃゅょゎゕゖァィゥェォッャュョヮヵヶ,.:;?!)]}%♪";
+
+    private const string NeverLast = "「『（［｛【〔〖〘〈《〝“‘«([{";
 
     /// <summary>The letters of each line, without the line feed or the blanks at which it was broken.</summary>
     public static List<Range> Break(List<Letter> letters, ReadOnlySpan<float> advances, float maxWidth)
