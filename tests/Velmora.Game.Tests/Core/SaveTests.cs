@@ -60,6 +60,7 @@ public sealed class SaveTests : IDisposable
         Assert.Equal((4321, "織田"), (game.Save.Money, game.Save.countryData.IeName));
         Assert.Equal((1, 999), (game.Save.GameYear, game.Save.honjyoData.honjyoId));
         Assert.Equal((7, 100), (game.Save.coloniesList[9].lv, game.Save.coloniesList[9].buildOrder));
+        Assert.Equal(Enumerable.Range(1, SaveData.ColonyCount), game.Save.coloniesList.Select(village => village.Id));
         Assert.Empty(game.Save.kashinList);
     }
 
@@ -156,6 +157,7 @@ public sealed class SaveTests : IDisposable
     [Theory]
     [InlineData("\"Rank\":\"high\"")]
     [InlineData("\"coloniesList\":[{}]")]
+    [InlineData("\"coloniesList\":[{},{},{},{},{},{},{},{},{},{\"Id\":3}]")]
     [InlineData("\"countryData\":{\"KuniId\":54}")]
     [InlineData("\"kashinList\":[{\"BaseSamuraiId\":99}]")]
     [InlineData("\"kashinList\":[null]")]

@@ -19,6 +19,15 @@ internal static class SaveCheck
         Require(KaniDataList.GetKani(save.myIkaiLv) != null, "court rank");
         Require(save.coloniesList.Count == SaveData.ColonyCount, "number of villages");
         RequireAll(save.coloniesList, "village", IsVillage);
+
+        // A slot's id is its place in the list, and the crops that it publishes carry that id.
+        for (var slot = 1; slot <= SaveData.ColonyCount; slot++)
+        {
+            var village = save.coloniesList[slot - 1];
+            village.Id = village.Id == 0 ? slot : village.Id;
+            Require(village.Id == slot, "village slot");
+        }
+
         Require(IsCropOrNone(save.honjyoData.haveCropData), "castle crop");
         RequireAll(save.honjyoData.cropStockList, "waiting crop", IsCropOrNone);
         RequireAll(save.kashinList, "vassal", v => data.SamuraiListDataById(v.BaseSamuraiId) != null && IsTreasureOrNone(v.KahouId));
