@@ -11,6 +11,7 @@ internal static class Program
           tour DIR [CHAPTER]   photographs every screen in three languages, and checks its text
           art DIR              writes contact sheets of every sprite, every figure and the map
           sounds DIR           writes every clip as a WAV file, and prints its length and levels
+          bench-rankings       times the rankings at a thousand and at a million records
         """;
 
     private static int Main(string[] args)
@@ -22,6 +23,7 @@ internal static class Program
             ["art", var folder] => ArtProofs.Run(folder),
             ["sounds", var folder] => SoundProofs.Run(folder),
             ["bench"] => Bench.Run(),
+            ["bench-rankings"] => RankingQueries.Run(),
             ["bench-floor", var frames] => Floor.Run(int.Parse(frames)),
             ["bench-start", var folder] => Trial.Start(folder),
             ["bench-play", var folder] => Trial.Play(folder),
