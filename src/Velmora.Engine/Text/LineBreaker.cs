@@ -8,6 +8,9 @@ internal static class LineBreaker
     private const string NeverFirst = "、。，．・：；？！…‥ー〜～」』）】〕〉》”’％々ぁぃぅぇぉっゃゅょゎァィゥェォッャュョヮヶ,.:;?!)]%♪";
     private const string NeverLast = "「『（【〔〈《“‘([";
 
+    // A wrapped Japanese or Chinese paragraph ends with at least this many characters on its last line.
+    private const int ShortestLastLine = 3;
+
     /// <summary>The letters of each line, without the line feed or the blanks at which it was broken.</summary>
     public static List<Range> Break(List<Letter> letters, ReadOnlySpan<float> advances, float maxWidth)
     {
@@ -41,8 +44,36 @@ internal static class LineBreaker
         }
 
         lines.Add(start..letters.Count);
+        for (var line = 1; line < lines.Count; line++)
+            KeepCompany(lines, line, letters, advances, maxWidth);
+
         return lines;
     }
+
+    // A character or two left alone under a long line, as "う。", reads as a slip: the line above gives up a little to it.
+    private static void KeepCompany(List<Range> lines, int line, List<Letter> letters, ReadOnlySpan<float> advances, float maxWidth)
+    {
+        var (above, last) = (lines[line - 1], lines[line]);
+        var (start, end) = (last.Start.Value, last.End.Value);
+        var endsParagraph = end == letters.Count || letters[end].Rune.Value == '\n';
+        if (!endsParagraph || start != above.End.Value || end - start >= ShortestLastLine || !letters[start..end].TrueForAll(IsCjk))
+            return;
+
+        var width = 0f;
+        for (var i = end - 1; i >= start; i--)
+            width += advances[i];
+
+        for (var i = start - 1; i > above.Start.Value && (width += advances[i]) <= maxWidth; i--)
+        {
+            if (end - i >= ShortestLastLine && CanBreakBetween(letters[i - 1].Rune, letters[i].Rune))
+            {
+                (lines[line - 1], lines[line]) = (above.Start..i, i..end);
+                return;
+            }
+        }
+    }
+
+    private static bool IsCjk(Letter letter) => IsWide(letter.Rune) || Has(NeverFirst, letter.Rune);
 
     private static bool CanBreakBetween(Rune before, Rune after) =>
         !Rune.IsWhiteSpace(after) && !Has(NeverFirst, after) && !Has(NeverLast, before)
