@@ -15,7 +15,6 @@ public sealed partial class MiniTalkView
     private readonly Node allGardArea, box, yesNoArea, meijinVeil, meijinNoKokoro;
     private readonly Showcase meijinShowcase;
     private readonly BushouView meijinFigure;
-    private readonly Label katagakiNameText;
 
     public MiniTalkView()
     {
@@ -81,6 +80,9 @@ public sealed partial class MiniTalkView
     }
 
     public Label bushouNameText { get; }
+
+    /// <summary>The speaker's title, above the name.</summary>
+    public Label katagakiNameText { get; }
 
     public Label talkText { get; }
 
