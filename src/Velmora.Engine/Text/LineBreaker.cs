@@ -11,11 +11,17 @@ internal static class LineBreaker
     // A wrapped Japanese or Chinese paragraph ends with at least this many characters on its last line.
     private const int ShortestLastLine = 3;
 
+    // Japanese that would break this close after an ideographic space breaks at the space, which parts phrases as a comma
+    // would; katakana written in words, as a foreigner's speech is, breaks at the blank before a word of up to the longer reach.
+    private const int PhraseReach = 3;
+    private const int WordReach = 8;
+    private const char IdeographicSpace = '\u3000';
+
     /// <summary>The letters of each line, without the line feed or the blanks at which it was broken.</summary>
     public static List<Range> Break(List<Letter> letters, ReadOnlySpan<float> advances, float maxWidth)
     {
         var lines = new List<Range>();
-        var (start, lastChance, width) = (0, 0, 0f);
+        var (start, lastChance, lastPhrase, width) = (0, 0, 0, 0f);
         for (var i = 0; i < letters.Count; i++)
         {
             var rune = letters[i].Rune;
@@ -29,12 +35,18 @@ internal static class LineBreaker
             if (i > start && CanBreakBetween(letters[i - 1].Rune, rune))
                 lastChance = i;
 
+            if (i > start && Rune.IsWhiteSpace(letters[i - 1].Rune) && lastChance == i)
+                lastPhrase = i;
+
             width += advances[i];
             if (width <= maxWidth || i == start || Rune.IsWhiteSpace(rune))
                 continue;
 
             // A word longer than the line is cut where it overflows.
             var next = lastChance > start ? lastChance : i;
+            if (lastPhrase > start && next - lastPhrase <= (letters[lastPhrase - 1].Rune.Value == IdeographicSpace ? PhraseReach : WordReach))
+                next = lastPhrase;
+
             var end = next;
             while (end > start && Rune.IsWhiteSpace(letters[end - 1].Rune))
                 end--;

@@ -14,6 +14,8 @@ public sealed class TextTests : StageTest
     [InlineData("。。。。。", 60, "。。。|。。")]
     [InlineData("あいうえおかきくけこう。", 100, "あいうえお|かきくけ|こう。")]
     [InlineData("あいうえおか\nき", 100, "あいう|えおか|き")]
+    [InlineData("あいう　えおかき", 100, "あいう|えおかき")]
+    [InlineData("アイ ウエオカ", 100, "アイ|ウエオカ")]
     public void Lines_break_where_the_language_allows(string text, float width, string lines) =>
         Assert.Equal(lines, string.Join('|', Layout(text, Plain with { Wraps = true }, (width, 0)).Lines));
 
