@@ -10,6 +10,7 @@ internal sealed partial class ContentCheck(string folder)
     private static readonly int[] tutorialSamurai = [10, 23, 44];
     private static readonly int[] titleAndAdvisorMasters = [42, 49, 51, 52, 57, 58, 59, 60];
     private static readonly int[] greatestMasters = [52, 57, 58, 59, 60];
+    private static readonly int[] greatestTreasures = [59, 60, 61, 62, 63];
     private static readonly int[] rebelArmies = [100, 101, 102];
     private static readonly string[] effects = ["all", "machi", "noson", "buke", "hp", "tera", "kobo", "jyumyou", "cha"];
 
@@ -127,29 +128,29 @@ internal sealed partial class ContentCheck(string folder)
     private IEnumerable<(int Rare, double Power)> MeanPowerByRarity() =>
         Samurai.GroupBy(row => row.Rare).OrderBy(same => same.Key).Select(same => (same.Key, same.Average(row => row.Power)));
 
-    /// <summary>The five whom the samurai title asks for close the book, and no one else, samurai or master, is as rare.</summary>
+    /// <summary>The five greatest samurai, treasures and masters close their books, and nobody outranks them.</summary>
     private void CheckTheGreatest()
     {
-        var greatest = greatestSamurai.Select(Data.SamuraiListDataById).OfType<SamuraiListData>().ToArray();
-        Expect(greatest.Length == greatestSamurai.Length, "One of the five greatest samurai is missing");
+        CheckGreatest("Samurai", Samurai, greatestSamurai, row => (row.Id, row.Rare, row.Number));
+        CheckGreatest("Treasure", Treasures, greatestTreasures, row => (row.Id, row.Rarity, row.Number));
+        CheckGreatest("Master", Masters, greatestMasters, row => (row.Id, row.Lv, row.Number));
+        foreach (var id in greatestMasters)
+            Expect(Data.VisitorListDataById(id)?.Lv <= ColonyConfigMaster.MaxTosenLv, $"Master {id} is above every village's reach");
+    }
+
+    private void CheckGreatest<T>(string kind, T[] rows, int[] ids, Func<T, (int Id, int Rank, int Number)> read)
+    {
+        var greatest = rows.Where(row => ids.Contains(read(row).Id)).ToArray();
+        faults.AddRange(ids.Except(greatest.Select(row => read(row).Id)).Select(id => $"{kind} {id}, one of the five greatest, is missing"));
         if (greatest.Length == 0)
             return;
 
-        faults.AddRange(Samurai.Where(row => !greatest.Contains(row) && row.Rare > greatest.Min(great => great.Rare))
-            .Select(row => $"Samurai {row.Id} is rarer than one of the five greatest"));
+        var least = greatest.Min(row => read(row).Rank);
+        faults.AddRange(rows.Except(greatest).Where(row => read(row).Rank > least)
+            .Select(row => $"{kind} {read(row).Id} outranks one of the five greatest"));
         Expect(
-            Samurai.OrderByDescending(row => row.Number).Take(greatest.Length).All(greatest.Contains),
-            "The five greatest samurai do not close the book");
-
-        var masters = greatestMasters.Select(Data.VisitorListDataById).OfType<VisitorListData>().ToArray();
-        Expect(masters.Length == greatestMasters.Length, "One of the five greatest masters is missing");
-        if (masters.Length == 0)
-            return;
-
-        var level = masters.Min(master => master.Lv);
-        Expect(masters.Max(master => master.Lv) <= ColonyConfigMaster.MaxTosenLv, "One of the five greatest masters can never come");
-        faults.AddRange(Masters.Where(row => !masters.Contains(row) && row.Lv >= level)
-            .Select(row => $"Master {row.Id} is as great as the five greatest"));
+            rows.OrderByDescending(row => read(row).Number).Take(greatest.Length).All(greatest.Contains),
+            $"The book of {kind} does not close with its five greatest");
     }
 
     /// <summary>The information pages tell each samurai and master in English and Chinese, row for row with the sheets.</summary>

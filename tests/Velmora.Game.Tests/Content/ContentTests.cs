@@ -19,8 +19,7 @@ public sealed class ContentTests
             CopyFolder(new GameSettings().ContentDirectory, folder);
             EditLines(Path.Combine(folder, "sheets", "SamuraiList.csv"), line => line.StartsWith("120,") ? WithColumn(line, 7, "12") : line);
             EditLines(Path.Combine(folder, "pages", "Samurai.csv"), line => line.StartsWith("306,") ? null : line);
-            EditLines(Path.Combine(folder, "pages", "Visitor.csv"), line => line.StartsWith("2,") ? "2,Same words,同樣的話" : line);
-            EditLines(Path.Combine(folder, "pages", "Visitor.csv"), line => line.StartsWith("3,") ? "3,Same words,另一句話" : line);
+            EditLines(Path.Combine(folder, "pages", "Visitor.csv"), line => line.Split(',')[0] is "2" or "3" ? line[..2] + "Same words,同樣的話" : line);
             File.Delete(Path.Combine(folder, "art", "chara", "helmets", "helmet_8.svg"));
 
             var faults = ContentCheck.FaultsIn(folder);
@@ -28,7 +27,7 @@ public sealed class ContentTests
             Assert.Equal(
                 [
                     "Samurai 1 needs helmet_8.svg",
-                    "Samurai 120 is rarer than one of the five greatest",
+                    "Samurai 120 outranks one of the five greatest",
                     "The Visitor pages share the text Same words",
                     "The samurai's numbers do not put the rarest last",
                     "pages/Samurai has 305 rows for the sheet's 306",
