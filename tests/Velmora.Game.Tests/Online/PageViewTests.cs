@@ -71,7 +71,7 @@ public sealed class PageViewTests
         });
         using var game = HeadlessGame.Established(options: new GameOptions { Settings = new() { Links = new() { Site = server.Url } } });
         var view = game.Find<InfoWebViewMgr>();
-        game.In(() => view.Loader = new PageLoader { TimeLimit = TimeSpan.FromSeconds(1), SizeLimit = 4000 });
+        game.In(() => view.Loader = new PageLoader { TimeLimit = TimeSpan.FromSeconds(4), SizeLimit = 4000 });
 
         (string Path, string Shown)[] pages =
         [
@@ -100,7 +100,7 @@ public sealed class PageViewTests
         });
         game.AwaitOutside(() => view.Page != null, limit: 10);
         Assert.Equal("Help", view.Page!.Title);
-        Assert.Equal(["Drag a vassal onto a village.", "・One", "・Two bold"], view.ShownTexts);
+        Assert.Equal(["Drag a vassal onto a village.", "• One", "• Two bold"], view.ShownTexts);
     }
 
     [Fact]

@@ -56,7 +56,7 @@ public sealed partial class InfoWebViewMgr
             var (style, indent, text) = block.kind switch
             {
                 PageBlock.Kind.Heading => (Style.Heading with { Size = block.Level <= 1 ? 34 : 28, Wraps = true, Align = Align.Left }, 0, block.Text),
-                PageBlock.Kind.Item => (Style.Body with { Size = 23 }, 26, "・" + block.Text),
+                PageBlock.Kind.Item => (Style.Body with { Size = 23 }, 26, Tr("・", "• ", "・") + block.Text),
                 _ => (Style.Body with { Size = 23 }, 0, block.Text),
             };
             var label = pageView.Content.Add(new Label(style with { Tags = false, MinSize = style.Size }, text) { Size = (TextWidth - indent, 0) });
