@@ -49,6 +49,7 @@ public sealed class HtmlPage
                 {
                     ['H', var level] => new PageBlock(PageBlock.Kind.Heading, text, level - '0'),
                     "LI" or "DD" => new PageBlock(PageBlock.Kind.Item, text),
+                    "BLOCKQUOTE" => new PageBlock(PageBlock.Kind.Quote, text),
                     _ => new PageBlock(PageBlock.Kind.Paragraph, text),
                 });
 

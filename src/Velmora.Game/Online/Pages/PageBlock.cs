@@ -9,5 +9,6 @@ public sealed record PageBlock(PageBlock.Kind kind, string Text, int Level = 0)
         Heading,
         Paragraph,
         Item,
+        Quote,
     }
 }
