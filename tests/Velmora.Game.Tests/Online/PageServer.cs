@@ -23,8 +23,11 @@ internal sealed class PageServer : IDisposable
         });
     }
 
-    /// <summary>Paths that are never answered.</summary>
+    /// <summary>A path that is never answered.</summary>
     public const string Hangs = "/hangs";
+
+    /// <summary>A path whose answer breaks off halfway.</summary>
+    public const string BreaksOff = "/breaks-off";
 
     public string Url => $"http://127.0.0.1:{((IPEndPoint)listener.LocalEndpoint).Port}";
 
@@ -49,7 +52,8 @@ internal sealed class PageServer : IDisposable
 
         var (status, type, body) = replies.GetValueOrDefault(path, ("404 Not Found", "text/plain", "none"));
         var bytes = Encoding.UTF8.GetBytes(body);
-        var head = $"HTTP/1.1 {status}\r\nContent-Type: {type}\r\nContent-Length: {bytes.Length}\r\nConnection: close\r\n\r\n";
+        var length = path == BreaksOff ? bytes.Length * 2 : bytes.Length;
+        var head = $"HTTP/1.1 {status}\r\nContent-Type: {type}\r\nContent-Length: {length}\r\nConnection: close\r\n\r\n";
         await stream.WriteAsync(Encoding.ASCII.GetBytes(head));
         await stream.WriteAsync(bytes);
     }

@@ -68,6 +68,7 @@ public sealed class PageViewTests
                 """),
             ["/big"] = ("200 OK", "text/html", new string('x', 5000)),
             ["/picture"] = ("200 OK", "image/png", "png"),
+            [PageServer.BreaksOff] = ("200 OK", "text/html", "<p>The first half</p>"),
         });
         using var game = HeadlessGame.Established(options: new GameOptions { Settings = new() { Links = new() { Site = server.Url } } });
         var view = game.Find<InfoWebViewMgr>();
@@ -80,6 +81,7 @@ public sealed class PageViewTests
             ("/picture", "This page cannot be shown here."),
             ("/missing", "The page is not there (404)."),
             (PageServer.Hangs, "The page did not arrive in time."),
+            (PageServer.BreaksOff, "The page broke off before it was complete."),
         ];
         foreach (var (path, shown) in pages)
         {

@@ -42,6 +42,10 @@ public sealed class PageLoader
         {
             return (null, Tr("ページにつながりません。", "The page cannot be reached.", "無法連上頁面。"));
         }
+        catch (IOException)
+        {
+            return (null, Tr("ページが途中で途切れました。", "The page broke off before it was complete.", "頁面在傳送途中中斷了。"));
+        }
     }
 
     // None when the page is larger than allowed.
