@@ -64,7 +64,8 @@ public sealed class PageViewTests
             ["/app_tobaret/help.php"] = ("200 OK", "text/html; charset=utf-8", """
                 <html><head><title>Help</title><script>document.title = "hacked"</script></head>
                 <body><h1>Help</h1><p>Drag a vassal
-                onto a village.</p><script>alert("x")</script><ul><li>One</li><li>Two <b>bold</b></li></ul></body></html>
+                onto a village.</p><script>alert("x")</script><ul><li>One</li><li>Two <b>bold</b></li></ul>
+                <div>Loose <i>words</i><div>in a box</div></div></body></html>
                 """),
             ["/big"] = ("200 OK", "text/html", new string('x', 5000)),
             ["/picture"] = ("200 OK", "image/png", "png"),
@@ -102,7 +103,7 @@ public sealed class PageViewTests
         });
         game.AwaitOutside(() => view.Page != null, limit: 10);
         Assert.Equal("Help", view.Page!.Title);
-        Assert.Equal(["Drag a vassal onto a village.", "• One", "• Two bold"], view.ShownTexts);
+        Assert.Equal(["Drag a vassal onto a village.", "• One", "• Two bold", "Loose words", "in a box"], view.ShownTexts);
     }
 
     [Fact]

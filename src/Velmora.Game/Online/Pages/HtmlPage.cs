@@ -1,3 +1,4 @@
+using System.Text;
 using AngleSharp.Dom;
 using AngleSharp.Html.Parser;
 
@@ -7,6 +8,12 @@ namespace Velmora.Game.Online.Pages;
 public sealed class HtmlPage
 {
     private static readonly string[] Blocks = ["H1", "H2", "H3", "H4", "H5", "H6", "P", "LI", "BLOCKQUOTE", "PRE", "DT", "DD"];
+    private static readonly string[] Inline =
+    [
+        "A", "ABBR", "B", "BDI", "BDO", "BR", "CITE", "CODE", "DATA", "DFN", "EM", "FONT", "I", "IMG", "KBD", "LABEL", "MARK", "Q",
+        "RUBY", "RP", "RT", "S", "SAMP", "SMALL", "SPAN", "STRONG", "SUB", "SUP", "TIME", "U", "VAR", "WBR",
+    ];
+
     private static readonly string[] Unread = ["SCRIPT", "STYLE", "TEMPLATE", "NOSCRIPT", "HEAD", "SVG", "IFRAME", "OBJECT"];
 
     private HtmlPage(string title, IReadOnlyList<PageBlock> content) => (Title, Content) = (title, content);
@@ -32,8 +39,18 @@ public sealed class HtmlPage
 
     private static void Read(IElement element, List<PageBlock> content)
     {
-        foreach (var child in element.Children)
+        // Text that stands in a container between its blocks is read as a paragraph of its own.
+        var loose = new StringBuilder();
+        foreach (var node in element.ChildNodes)
         {
+            if (node is not IElement child || Inline.Contains(child.TagName))
+            {
+                loose.Append(TextOf(node));
+                continue;
+            }
+
+            Add(content, PageBlock.Kind.Paragraph, loose.ToString());
+            loose.Clear();
             if (Unread.Contains(child.TagName))
                 continue;
 
@@ -43,20 +60,28 @@ public sealed class HtmlPage
                 continue;
             }
 
-            var text = Squeeze(TextOf(child));
-            if (text != "")
-                content.Add(child.TagName switch
-                {
-                    ['H', var level] => new PageBlock(PageBlock.Kind.Heading, text, level - '0'),
-                    "LI" or "DD" => new PageBlock(PageBlock.Kind.Item, text),
-                    "BLOCKQUOTE" => new PageBlock(PageBlock.Kind.Quote, text),
-                    _ => new PageBlock(PageBlock.Kind.Paragraph, text),
-                });
+            var kind = child.TagName switch
+            {
+                ['H', _] => PageBlock.Kind.Heading,
+                "LI" or "DD" => PageBlock.Kind.Item,
+                "BLOCKQUOTE" => PageBlock.Kind.Quote,
+                _ => PageBlock.Kind.Paragraph,
+            };
+            Add(content, kind, TextOf(child), kind == PageBlock.Kind.Heading ? child.TagName[1] - '0' : 0);
 
             // A list inside an item is read as items of its own.
             foreach (var list in child.Children.Where(inner => inner.TagName is "UL" or "OL"))
                 Read(list, content);
         }
+
+        Add(content, PageBlock.Kind.Paragraph, loose.ToString());
+    }
+
+    private static void Add(List<PageBlock> content, PageBlock.Kind kind, string text, int level = 0)
+    {
+        text = Squeeze(text);
+        if (text != "")
+            content.Add(new PageBlock(kind, text, level));
     }
 
     private static string TextOf(INode node) => node switch
