@@ -56,6 +56,26 @@ public sealed class PageViewTests
         Assert.True(game.Windows.bushouDetailWindow.IsShown);
     }
 
+    [Theory]
+    [InlineData(LangMgr.Lang.JP, "遊び方", "利用規約")]
+    [InlineData(LangMgr.Lang.EN, "How to Play", "Terms of Use")]
+    [InlineData(LangMgr.Lang.CT, "遊戲說明", "使用條款")]
+    public void TheHelpAndTheTermsAreTheGamesOwnInEachLanguage(LangMgr.Lang language, string help, string terms)
+    {
+        using var game = HeadlessGame.Established(options: new GameOptions { Language = language });
+        var (view, links) = (game.Find<InfoWebViewMgr>(), game.Session.Settings.Links);
+        foreach (var (address, title) in new[] { (PageAddress.Help(links), help), (links.Site + "/terms.html", terms) })
+        {
+            game.In(() =>
+            {
+                view.ShowUrl(address);
+                return view;
+            });
+            Assert.Equal(title, view.Page!.Title);
+            Assert.True(view.Page.Content.Count > 5);
+        }
+    }
+
     [Fact]
     public void APageFromARealServerShowsItsTextAndNeverItsScript()
     {

@@ -76,5 +76,19 @@ public sealed class BooksChapter : Chapter
         Open(game, windows.bushouListWindow.cellList.Cells[2].cellBtn);
         game.Yes();
         ShootTalk(game, "thanks");
+        game.Ok();
+
+        var (view, links) = (game.Find<InfoWebViewMgr>(), game.Session.Settings.Links);
+        foreach (var (address, screen) in new[] { (PageAddress.Help(links), "help"), (links.Site + "/terms.html", "terms"), (links.Store, "store") })
+        {
+            game.In(() =>
+            {
+                Browser.Open(address);
+                return view;
+            });
+            game.Run(0.5f);
+            Shoot(game, screen);
+            Open(game, view.CloseBtn);
+        }
     }
 }
