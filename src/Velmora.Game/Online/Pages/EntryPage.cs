@@ -42,7 +42,7 @@ internal sealed class EntryPage
                 (Tr("効果", "Effect", "效果"), ConfigMaster.GetVisitorSKillName(row)),
                 (Tr("等級", "Grade", "等級"), RareBadgeView.GetRareStr(Math.Clamp(row.Lv, 1, 12))))
             .Quote(row.Word1)
-            .Story(PageTexts.Story("Visitor", id, ""))
+            .Story(PageTexts.Story("Visitor", id, row.Story))
             .ToString();
     }
 
