@@ -51,9 +51,11 @@ public sealed class PageViewTests
         Assert.Contains(view.ShownTexts, text => text.StartsWith(story, StringComparison.Ordinal));
         Assert.Empty(game.Platform.OpenedUrls);
 
+        game.Platform.Effects.Clear();
         game.Tap(view.CloseBtn);
         Assert.False(view.IsShown);
         Assert.True(game.Windows.bushouDetailWindow.IsShown);
+        Assert.Single(game.Platform.Effects);
     }
 
     [Theory]

@@ -49,7 +49,7 @@ public sealed partial class InfoWebViewMgr : SingletonBehaviour<InfoWebViewMgr>
     protected override void OnStart()
     {
         At = Vec2.Zero;
-        CloseBtn.OnPush(Close);
+        CloseBtn.Tapped = Close;
         Active = false;
         urlStr = PageAddress.DetailBase(GameSession.Current.Settings.Links, LangMgr.Ins.Langage);
     }
