@@ -26,7 +26,11 @@ public sealed class MasterVisitTests : FieldBench
     [Fact]
     public void A_master_waiting_in_the_field_speaks_the_language_chosen_since_his_crop_grew()
     {
-        Open(save => save.Grow(Temple, Visit(5, CropType.Inful_Machi, 30)));
+        Open(save =>
+        {
+            save.Grow(Temple, Visit(5, CropType.Inful_Machi, 30));
+            save.Grow(Farm, Money(500));
+        });
         Game.Restart();
         Game.Tap(Game.Find<OpeningView>().JpBtn);
         Game.Step();
@@ -34,6 +38,7 @@ public sealed class MasterVisitTests : FieldBench
         var master = DataMgr.Ins.VisitorListDataById(5)!;
 
         Assert.Equal(master.FullName, CropAt(Temple).kanjiTmp.Text);
+        Assert.Empty(CropAt(Farm).Descendants<BushouView>());
         Game.Tap(CropAt(Temple));
         Assert.Equal((master.Word1, master.FullName), (Game.ReadTalk(), Game.TalkBox.bushouNameText.Text));
     }

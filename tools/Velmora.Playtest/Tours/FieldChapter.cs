@@ -77,24 +77,25 @@ public sealed class FieldChapter : Chapter
         Shoot(game, "harvest");
     }
 
-    // Rest and long life reach the vassals in the box, favour a kind of village; a rare box and a returning samurai are presented.
+    // Rest and long life reach the vassals in the box, favour every village and a tea master's gift the castle; a rare box and a returning samurai are presented.
     private void Gifts()
     {
         using var game = Established(save =>
         {
             save.BuildAll(level: 12, levelStep: 5);
             save.AddVassals(60, 120);
-            save.AddMasters(49, 51, 52);
+            save.AddMasters(8, 49, 51, 52);
             (save.kashinList[0].hp, save.kashinList[2].hp, save.kashinList[3].meisu) = (620, 870, 2);
             save.Grow(3, Visit(49, CropType.HP, 300));
             save.Grow(5, Visit(51, CropType.JYUMYOU, 4));
             save.Grow(6, Visit(52, CropType.Inful_All, 30));
             save.Grow(7, new CropData { typeState = CropType.Tamatebako_Rare });
             save.Grow(8, Samurai(23));
+            save.Grow(9, Visit(8, CropType.Chaki, 0));
         });
-        game.Tap(CropAt(game, 3));
-        game.Tap(CropAt(game, 5));
-        game.Tap(CropAt(game, 6));
+        foreach (var slot in new[] { 3, 5, 6, 9 })
+            game.Tap(CropAt(game, slot));
+
         game.Run(1.3f);
         Shoot(game, "gifts");
 
@@ -119,7 +120,8 @@ public sealed class FieldChapter : Chapter
         for (var month = 3; area.autoMiniCropPlaces.Any(place => place.IsCanPublish()); month++)
             area.publishCropItem(month % 12 + 1);
 
-        game.Run(0.6f);
+        game.Tap(area.Descendants<AutoMiniCropItemView>().First(item => item.IsShown));
+        game.Run(0.3f);
         Shoot(game, "mini-crops");
     }
 
