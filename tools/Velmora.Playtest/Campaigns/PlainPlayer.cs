@@ -1,0 +1,229 @@
+namespace Velmora.Playtest.Campaigns;
+
+/// <summary>
+/// A sensible player of no great cunning, who only taps and drags: he keeps his vassals at work, gathers what grows,
+/// builds on every new plot, and attacks the neighbour he is likeliest to beat once the odds are good.
+/// </summary>
+/// <remarks>Each turn he looks at the screen as it is and does the first thing that it asks for.</remarks>
+public sealed class PlainPlayer(HeadlessGame game)
+{
+    /// <summary>The chance of winning, in per cent, below which he does not attack.</summary>
+    public const int BoldAt = 75;
+
+    private const float Glance = 0.5f;
+    private const float WarCouncilEvery = 20;
+    private const float BuildRetryEvery = 30;
+
+    private float sinceWarCouncil = WarCouncilEvery;
+    private float sinceBuildTry = BuildRetryEvery;
+
+    // What he opened a window for, and has not done yet.
+    private bool meansToBuild;
+    private bool meansToFight;
+
+    /// <summary>Whether the question now asked is one that he brought on himself, and so answers with yes.</summary>
+    private bool expectsQuestion;
+
+    private WindowMgr Windows => game.Windows;
+
+    private SaveData Save => game.Save;
+
+    /// <summary>Looks at the screen, does the first thing worth doing, or else lets a moment pass.</summary>
+    public void Turn()
+    {
+        if (!(Answer() || Unwrap() || NewLand() || WarMap() || LeaveRankings()
+            || Harvest() || OpenWarMap() || SendVassal() || TurnPage() || OpenPlot()))
+            Pass();
+    }
+
+    private void Pass()
+    {
+        game.Run(Glance);
+        sinceWarCouncil += Glance;
+        sinceBuildTry += Glance;
+    }
+
+    /// <summary>Taps if he can reach the button now; otherwise waits for it, and the turn is spent either way.</summary>
+    private bool TapOrWait(Node button)
+    {
+        if (game.CanReach(button))
+            game.Tap(button);
+        else
+            Pass();
+
+        return true;
+    }
+
+    private bool Answer()
+    {
+        var talk = game.TalkBox;
+        if (!talk.Active)
+            return false;
+
+        if (talk.yesBtn.Tapped != null && game.CanReach(talk.yesBtn))
+        {
+            game.Tap(expectsQuestion ? talk.yesBtn : talk.noBtn);
+            expectsQuestion = false;
+            return true;
+        }
+
+        if (talk.areaOkBtn.Tapped != null)
+            return TapOrWait(talk.areaOkBtn);
+
+        Pass();
+        return true;
+    }
+
+    /// <summary>Opens the jade box of a vassal's find, and takes the find; of two finds, the one in front first.</summary>
+    private bool Unwrap()
+    {
+        var (vassal, treasure) = (Windows.getWindow, Windows.getKahouWindow);
+        if (!vassal.Active && !treasure.Active)
+            return false;
+
+        Node[] answers = [treasure.okBtn, vassal.jadeBox.GachaStateNum == GetBushouAnimFunc.GachaState.Open ? vassal.okBtn : vassal.jadeBox];
+        return TapOrWait(answers.FirstOrDefault(game.CanReach) ?? answers[0]);
+    }
+
+    /// <summary>Builds the kind of village that he has least of, among those offered and affordable; or leaves.</summary>
+    private bool NewLand()
+    {
+        var window = Windows.newLandWindow;
+        if (!window.Active)
+            return false;
+
+        var offer = window.cellViewList.Where(cell => cell.IsAffordable)
+            .OrderBy(cell => Save.coloniesList.Count(village => village.isOpened && village.type == cell.cellColonyType))
+            .ThenByDescending(cell => cell.buildData.cost)
+            .FirstOrDefault();
+        if (!meansToBuild || offer == null)
+            return TapOrWait(window.closeBtn);
+
+        if (!game.CanReach(offer.cellBtn))
+            return TapOrWait(offer.cellBtn);
+
+        game.Tap(offer.cellBtn);
+        (meansToBuild, expectsQuestion) = (false, true);
+        return true;
+    }
+
+    /// <summary>Weighs every neighbour, and attacks the weakest when the odds are good; or leaves.</summary>
+    private bool WarMap()
+    {
+        var map = Windows.gassenWindow;
+        if (!map.Active)
+            return false;
+
+        if (map.effectArea.IsShown)
+        {
+            Pass();
+            return true;
+        }
+
+        if (!meansToFight)
+            return TapOrWait(map.closeBtn);
+
+        if (!game.CanReach(map.battleBtn))
+            return TapOrWait(map.battleBtn);
+
+        meansToFight = false;
+        var (first, best, bestRate) = (-1, -1, -1);
+        while (game.CanReach(map.nextBtn))
+        {
+            game.Tap(map.nextBtn);
+            var province = map.Map.Selected!.Data.id;
+            if (province == first)
+                break;
+
+            first = first < 0 ? province : first;
+            if (RateShown(map) > bestRate)
+                (best, bestRate) = (province, RateShown(map));
+        }
+
+        if (bestRate < BoldAt)
+            return true;
+
+        while (map.Map.Selected!.Data.id != best)
+            game.Tap(map.nextBtn);
+
+        game.Tap(map.battleBtn);
+        expectsQuestion = true;
+        return true;
+    }
+
+    private bool LeaveRankings() => Windows.socialWindow.Active && TapOrWait(Windows.socialWindow.closeBtn);
+
+    private bool Harvest()
+    {
+        var crop = game.Crops.FirstOrDefault(item => !item.isProcessing && game.CanReach(item));
+        if (crop == null)
+            return false;
+
+        game.Tap(crop);
+        return true;
+    }
+
+    /// <summary>Sends a rested vassal to a free village, one that suits his attribute if there is one.</summary>
+    private bool SendVassal()
+    {
+        var places = FreePlaces().ToList();
+        var vassal = game.Box.seisanBoxCellViewList.FirstOrDefault(cell => cell.bushouDrag.CanDrag && game.CanReach(cell.bushouDrag));
+        if (places.Count == 0 || vassal == null)
+            return false;
+
+        var place = places.FirstOrDefault(place => game.In(() => ColonyConfigMaster.IsZokuseiMatch(vassal.kashinData, place.colonyView.colonyData)))
+            ?? places[0];
+        game.Drag(vassal, place);
+        return true;
+    }
+
+    private IEnumerable<ColonyWorkPlaceView> FreePlaces() =>
+        Enumerable.Range(1, 10).Select(game.WorkPlace)
+            .Where(place => place.IsFree && place.colonyView.colonyData.lv < ColonyWorkPlaceView.TopLevel && game.CanReach(place.cellBtn));
+
+    /// <summary>With free villages, or a war council due, but nobody rested on this page, looks at the next page of the box.</summary>
+    private bool TurnPage()
+    {
+        var box = game.Box;
+        if (box.seisanBoxCellViewList.Any(cell => cell.bushouDrag.CanDrag) || !(sinceWarCouncil >= WarCouncilEvery || FreePlaces().Any()))
+            return false;
+
+        var restedElsewhere = Save.kashinList.Any(vassal => vassal is { meisu: > 0, hp: >= 1000, workState: KashinData.WorkState.NORMAL });
+        var turn = game.CanReach(box.rightBtn) ? box.rightBtn : box.leftBtn;
+        if (!restedElsewhere || !game.CanReach(turn))
+            return false;
+
+        game.Tap(turn);
+        return true;
+    }
+
+    private bool OpenPlot()
+    {
+        if (Save.newBuildStock == 0 || sinceBuildTry < BuildRetryEvery)
+            return false;
+
+        var plot = Enumerable.Range(1, 10).Select(game.WorkPlace)
+            .FirstOrDefault(place => place.colonyView.colonyData.isBuildReady && game.CanReach(place.cellBtn));
+        if (plot == null)
+            return false;
+
+        (sinceBuildTry, meansToBuild) = (0, true);
+        game.Tap(plot.cellBtn);
+        return true;
+    }
+
+    private bool OpenWarMap()
+    {
+        // A leader must be at hand, rested and not at work.
+        if (sinceWarCouncil < WarCouncilEvery || !game.Box.seisanBoxCellViewList.Any(cell => cell.bushouDrag.CanDrag)
+            || !game.CanReach(game.Header.gunjiBtn))
+            return false;
+
+        (sinceWarCouncil, meansToFight) = (0, true);
+        game.Tap(game.Header.gunjiBtn);
+        return true;
+    }
+
+    private static int RateShown(GassenWindow map) =>
+        map.winRateArea.Active && int.TryParse(map.winRateArea.rateText.Text, out var rate) ? rate : -1;
+}
