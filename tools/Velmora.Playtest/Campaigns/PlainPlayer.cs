@@ -16,6 +16,8 @@ public sealed class PlainPlayer(HeadlessGame game)
 
     private float sinceWarCouncil = WarCouncilEvery;
     private float sinceBuildTry = BuildRetryEvery;
+    private int pagesTurned;
+    private bool turningBack;
 
     // What he opened a window for, and has not done yet.
     private bool meansToBuild;
@@ -39,6 +41,7 @@ public sealed class PlainPlayer(HeadlessGame game)
     private void Pass()
     {
         game.Run(Glance);
+        pagesTurned = 0;
         sinceWarCouncil += Glance;
         sinceBuildTry += Glance;
     }
@@ -188,12 +191,19 @@ public sealed class PlainPlayer(HeadlessGame game)
         if (box.seisanBoxCellViewList.Any(cell => cell.bushouDrag.CanDrag) || !(sinceWarCouncil >= WarCouncilEvery || FreePlaces().Any()))
             return false;
 
-        var restedElsewhere = Save.kashinList.Any(vassal => vassal is { meisu: > 0, hp: >= 1000, workState: KashinData.WorkState.NORMAL });
-        var turn = game.CanReach(box.rightBtn) ? box.rightBtn : box.leftBtn;
-        if (!restedElsewhere || !game.CanReach(turn))
+        // One sweep through the pages at a glance, to the end and back: a vassal who has only just come back from work
+        // cannot be dragged yet.
+        var pages = (Save.LivingVassals.Count() + SeisanBoxView.BoxLineBushoCount - 1) / SeisanBoxView.BoxLineBushoCount;
+        var restedElsewhere = Save.LivingVassals.Any(vassal => vassal is { hp: >= 1000, workState: KashinData.WorkState.NORMAL });
+        if (!game.CanReach(turningBack ? box.leftBtn : box.rightBtn))
+            turningBack = !turningBack;
+
+        var turn = turningBack ? box.leftBtn : box.rightBtn;
+        if (!restedElsewhere || pagesTurned >= pages || !game.CanReach(turn))
             return false;
 
         game.Tap(turn);
+        pagesTurned++;
         return true;
     }
 
