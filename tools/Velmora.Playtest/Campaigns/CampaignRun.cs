@@ -166,7 +166,7 @@ internal static class CampaignRun
         public string Summary(SaveData now) =>
             $"money {now.Money}, {now.RuledCount} provinces, rank {now.Rank}, bonus {now.seisanBonus}%, " +
             $"{now.kashinList.Count(vassal => vassal.meisu > 0)} vassals, {now.kahouList.Count} treasures, " +
-            $"{now.aVisitorList.Count(master => master.isSuccess)} masters, villages " +
+            $"{now.aVisitorList.Count(master => master.isSuccess)} masters, {now.honjyoData.cropStockList.Count} waiting at the castle, villages " +
             string.Join(" ", now.coloniesList.Where(village => village.isOpened).Select(village => $"{village.type}{village.lv}"));
     }
 

@@ -2,7 +2,8 @@ namespace Velmora.Playtest.Campaigns;
 
 /// <summary>
 /// A sensible player of no great cunning, who only taps and drags: he keeps his vassals at work, gathers what grows,
-/// builds on every new plot, and attacks the neighbour he is likeliest to beat once the odds are good.
+/// builds on every new plot, and attacks the neighbour he is likeliest to beat once the odds are good and the war
+/// would not empty his treasury.
 /// </summary>
 /// <remarks>Each turn he looks at the screen as it is and does the first thing that it asks for.</remarks>
 public sealed class PlainPlayer(HeadlessGame game)
@@ -110,7 +111,10 @@ public sealed class PlainPlayer(HeadlessGame game)
         return true;
     }
 
-    /// <summary>Weighs every neighbour, and attacks the weakest when the odds are good; or leaves.</summary>
+    /// <summary>
+    /// Weighs every neighbour, and attacks the weakest when the odds are good and half his money would pay for the
+    /// dearest win, which costs as much as the enemy's whole army; or leaves.
+    /// </summary>
     private bool WarMap()
     {
         var map = Windows.gassenWindow;
@@ -130,23 +134,22 @@ public sealed class PlainPlayer(HeadlessGame game)
             return TapOrWait(map.battleBtn);
 
         meansToFight = false;
-        var (first, best, bestRate) = (-1, -1, -1);
+        var neighbours = new List<(int Province, int Rate, int Troops)>();
         while (game.CanReach(map.nextBtn))
         {
             game.Tap(map.nextBtn);
             var province = map.Map.Selected!.Data.id;
-            if (province == first)
+            if (neighbours.Count > 0 && province == neighbours[0].Province)
                 break;
 
-            first = first < 0 ? province : first;
-            if (RateShown(map) > bestRate)
-                (best, bestRate) = (province, RateShown(map));
+            neighbours.Add((province, RateShown(map), Figure(map.enemyArmy.troopsText)));
         }
 
-        if (bestRate < BoldAt)
+        var easiest = neighbours.OrderByDescending(next => next.Rate).ThenBy(next => next.Troops).FirstOrDefault();
+        if (neighbours.Count == 0 || easiest.Rate < BoldAt || easiest.Troops > Figure(map.myArmy.troopsText) / 2)
             return true;
 
-        while (map.Map.Selected!.Data.id != best)
+        while (map.Map.Selected!.Data.id != easiest.Province)
             game.Tap(map.nextBtn);
 
         game.Tap(map.battleBtn);
@@ -234,6 +237,8 @@ public sealed class PlainPlayer(HeadlessGame game)
         return true;
     }
 
-    private static int RateShown(GassenWindow map) =>
-        map.winRateArea.Active && int.TryParse(map.winRateArea.rateText.Text, out var rate) ? rate : -1;
+    private static int RateShown(GassenWindow map) => map.winRateArea.Active ? Figure(map.winRateArea.rateText) : -1;
+
+    /// <summary>The number that a label shows, or -1 for a dash or a question mark.</summary>
+    private static int Figure(Label label) => int.TryParse(label.Text, out var figure) ? figure : -1;
 }
