@@ -35,8 +35,9 @@ internal static class CampaignRun
 
         var limit = TimeSpan.FromHours(hours ?? AllTitles.To.TotalHours + 2);
         var log = new Log();
-        var watch = Stopwatch.StartNew();
         using var game = new HeadlessGame(new GameOptions { Seed = seed });
+        var watch = Stopwatch.StartNew();
+        var firstJob = (float?)null;
         var started = game.Clock.GetUtcNow();
         TimeSpan Played() => game.Clock.GetUtcNow() - started;
 
@@ -51,6 +52,10 @@ internal static class CampaignRun
             while (!seen.IsComplete && Played() < limit)
             {
                 player.Turn();
+                // Its length hangs on the vassals whom the home province gives, and is shown, not judged.
+                if (firstJob == null && game.Save.coloniesList.Max(village => village.colonyWorkingData.timeSecF) is > 0 and var length)
+                    log.Note(Played(), $"first job of {firstJob = length:F0} s");
+
                 if (game.Save.GameDay != day)
                     (day, dayBegan) = (game.Save.GameDay, Played());
                 else if (Played() - dayBegan > LongestDay)

@@ -169,17 +169,17 @@ public sealed class PlainPlayer(HeadlessGame game)
         return true;
     }
 
-    /// <summary>Sends a rested vassal to a free village, one that suits his attribute if there is one.</summary>
+    /// <summary>Sends a rested vassal to a free village, one whose attribute suits him if any on the page is suited.</summary>
     private bool SendVassal()
     {
         var places = FreePlaces().ToList();
-        var vassal = game.Box.seisanBoxCellViewList.FirstOrDefault(cell => cell.bushouDrag.CanDrag && game.CanReach(cell.bushouDrag));
-        if (places.Count == 0 || vassal == null)
+        var vassals = game.Box.seisanBoxCellViewList.Where(cell => cell.bushouDrag.CanDrag && game.CanReach(cell.bushouDrag)).ToList();
+        if (places.Count == 0 || vassals.Count == 0)
             return false;
 
-        var place = places.FirstOrDefault(place => game.In(() => ColonyConfigMaster.IsZokuseiMatch(vassal.kashinData, place.colonyView.colonyData)))
-            ?? places[0];
-        game.Drag(vassal, place);
+        var (vassal, place) = vassals.SelectMany(vassal => places.Select(place => (vassal, place)))
+            .FirstOrDefault(pair => game.In(() => ColonyConfigMaster.IsZokuseiMatch(pair.vassal.kashinData, pair.place.colonyView.colonyData)));
+        game.Drag(vassal ?? vassals[0], place ?? places[0]);
         return true;
     }
 
