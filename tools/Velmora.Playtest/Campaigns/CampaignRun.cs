@@ -33,59 +33,66 @@ internal static class CampaignRun
         if (Parse(options) is not var (seed, home, hours))
             return null;
 
-        var limit = TimeSpan.FromHours(hours ?? AllTitles.To.TotalHours + 2);
         var log = new Log();
         using var game = new HeadlessGame(new GameOptions { Seed = seed });
         var watch = Stopwatch.StartNew();
-        var firstJob = (float?)null;
         var started = game.Clock.GetUtcNow();
-        TimeSpan Played() => game.Clock.GetUtcNow() - started;
-
         try
         {
-            game.PlayTutorial("Kasumi", crest: 1 + seed % CountryData.KamonCount, home);
-            log.Note(Played(), "tutorial over");
-            var player = new PlainPlayer(game);
-            var seen = new Progress(game.Save);
-            var nextReport = TimeSpan.FromHours(1);
-            var (day, dayBegan) = (game.Save.GameDay, Played());
-            while (!seen.IsComplete && Played() < limit)
-            {
-                player.Turn();
-                // Its length hangs on the vassals whom the home province gives, and is shown, not judged.
-                if (firstJob == null && game.Save.coloniesList.Max(village => village.colonyWorkingData.timeSecF) is > 0 and var length)
-                    log.Note(Played(), $"first job of {firstJob = length:F0} s");
-
-                if (game.Save.GameDay != day)
-                    (day, dayBegan) = (game.Save.GameDay, Played());
-                else if (Played() - dayBegan > LongestDay)
-                    throw new PlaytestException($"The calendar has stood still for {LongestDay.TotalMinutes} minutes.");
-                foreach (var news in seen.Update(game.Save))
-                    log.Note(Played(), news);
-
-                if (Played() >= nextReport)
-                {
-                    Console.WriteLine($"{Clock(Played())}  {seen.Summary(game.Save)}");
-                    nextReport += TimeSpan.FromHours(1);
-                }
-            }
+            Play(game, home, log, TimeSpan.FromHours(hours ?? AllTitles.To.TotalHours + 2));
         }
         catch (PlaytestException stuck)
         {
-            log.Fault($"{Clock(Played())}  the player was stuck: {stuck.Message} (the screen is in {StuckPicture})");
+            log.Fault($"{Clock(log.Now)}  the player was stuck: {stuck.Message} (the screen is in {StuckPicture})");
             game.Screenshot(StuckPicture);
         }
 
-        var speed = Played().TotalSeconds / watch.Elapsed.TotalSeconds;
-        Console.WriteLine($"speed  {speed:F0} times real time ({Clock(Played())} played in {watch.Elapsed.TotalSeconds:F0} s)");
+        var played = game.Clock.GetUtcNow() - started;
+        var speed = played.TotalSeconds / watch.Elapsed.TotalSeconds;
+        Console.WriteLine($"speed  {speed:F0} times real time ({Clock(played)} played in {watch.Elapsed.TotalSeconds:F0} s)");
         if (speed < LeastSpeed)
             log.Fault($"slower than {LeastSpeed} times real time");
 
-        Judge(log, Played(), complete: hours == null);
+        Judge(log, played, complete: hours == null);
         foreach (var fault in log.Faults)
             Console.Error.WriteLine("FAILED: " + fault);
 
         return log.Faults.Count == 0;
+    }
+
+    /// <summary>Plays from the title screen until the end or the limit, noting each step forward and an hourly summary.</summary>
+    private static void Play(HeadlessGame game, int home, Log log, TimeSpan limit)
+    {
+        var started = game.Clock.GetUtcNow();
+        TimeSpan Played() => log.Now = game.Clock.GetUtcNow() - started;
+
+        game.PlayTutorial("Kasumi", crest: 1 + home % CountryData.KamonCount, home);
+        log.Note(Played(), "tutorial over");
+        var player = new PlainPlayer(game);
+        var seen = new Progress(game.Save);
+        var (nextSummary, firstJob) = (TimeSpan.FromHours(1), (float?)null);
+        var (day, dayBegan) = (game.Save.GameDay, Played());
+        while (!seen.IsComplete && Played() < limit)
+        {
+            player.Turn();
+            foreach (var news in seen.Update(game.Save))
+                log.Note(Played(), news);
+
+            // Its length hangs on the vassals whom the home province gives, and is shown, not judged.
+            if (firstJob == null && game.Save.coloniesList.Max(village => village.colonyWorkingData.timeSecF) is > 0 and var length)
+                log.Note(Played(), $"first job of {firstJob = length:F0} s");
+
+            if (game.Save.GameDay != day)
+                (day, dayBegan) = (game.Save.GameDay, Played());
+            else if (Played() - dayBegan > LongestDay)
+                throw new PlaytestException($"The calendar has stood still for {LongestDay.TotalMinutes} minutes.");
+
+            if (Played() >= nextSummary)
+            {
+                Console.WriteLine($"{Clock(Played())}  {seen.Summary(game.Save)}");
+                nextSummary += TimeSpan.FromHours(1);
+            }
+        }
     }
 
     private static void Judge(Log log, TimeSpan played, bool complete)
@@ -152,7 +159,7 @@ internal static class CampaignRun
 
             conquests = Math.Max(conquests, conquered);
             if (now.Rank != rank)
-                news.Add($"rank {rank = now.Rank}");
+                news.Add($"court rank {rank = now.Rank}");
 
             for (var i = 0; i < Titles.Length; i++)
             {
@@ -180,6 +187,9 @@ internal static class CampaignRun
         private readonly List<(TimeSpan At, string What)> notes = [];
 
         public List<string> Faults { get; } = [];
+
+        /// <summary>The play time when last looked at.</summary>
+        public TimeSpan Now { get; set; }
 
         public List<TimeSpan?> Titles => [.. notes.Where(note => note.What.StartsWith("title", StringComparison.Ordinal)).Select(note => (TimeSpan?)note.At)];
 
