@@ -67,6 +67,9 @@ internal static class CampaignRun
         TimeSpan Played() => log.Now = game.Clock.GetUtcNow() - started;
 
         game.PlayTutorial("Kasumi", crest: 1 + home % CountryData.KamonCount, home);
+        if (game.Save.countryData.KuniId != home)
+            throw new PlaytestException($"The tutorial settled the house in province {game.Save.countryData.KuniId}.");
+
         log.Note(Played(), "tutorial over");
         var player = new PlainPlayer(game);
         var seen = new Progress(game.Save);
