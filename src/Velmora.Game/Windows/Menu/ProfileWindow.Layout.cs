@@ -9,10 +9,12 @@ public sealed partial class ProfileWindow
     {
         winArea.Add(Panel.Paper(584, 820, (0, 86),
         [
-            Panel.Crest(136, out var crest, (-196, 262)),
-            namaeTxt = new Label(Style.Heading with { Size = 30, Align = Align.Left }) { At = (76, 286), Size = (336, 0) },
-            keikanenTxt = new Label(Style.Value with { Size = 26, Colour = Palette.Muted, Align = Align.Left }) { At = (76, 238), Size = (336, 0) },
-            Panel.Rule(520, 176),
+            new Showcase(548, 190,
+            [
+                Panel.Crest(146, out var crest, (-182, 0)),
+                namaeTxt = new Label(Style.Proclamation with { Size = 34, Align = Align.Left, OutlineWidth = 3 }) { At = (82, 26), Size = (344, 0) },
+                keikanenTxt = new Label(Style.Outlined with { Size = 26, Align = Align.Left }) { At = (82, -34), Size = (344, 0) },
+            ]) { Y = 266 },
             Panel.Stat(Tr("石高", "Money", "石高"), out var money, (-88, 124), 344, [Icon("icon_koku", 344)]),
             Panel.Stat(Tr("領国", "Provinces", "領國"), out var ruled, (176, 124), children: [Icon("icon_province")]),
             Panel.Stat(Tr("家臣", "Vassals", "家臣"), out var vassals, (-176, 48), children: [Icon("icon_vassal")]),
