@@ -23,9 +23,9 @@ public sealed partial class DebugMgr : Node
 
     public void OnClickTimescaleDown() => Stage.TimeScale = timeScaleVal = 1;
 
+    /// <summary>Erases the save and starts again from the title. The reload drops every tween and timer of the old scene.</summary>
     public void ClearAndRestart()
     {
-        Stage.Scene.StopTweens();
         TimerMgr.Ins.TimeStop = true;
         SaveDataManager.ClearData();
         Stage.Reload();
