@@ -66,6 +66,15 @@ public sealed class ProfileTests
         Assert.Equal((false, true), (settings.Active, game.CanReach(game.Windows.profileWindow.okBtn)));
         Assert.Equal("OWARI\u3000Kasumi ", game.Windows.profileWindow.namaeTxt.Text);
         game.Tap(game.Windows.profileWindow.settingBtn);
+        var pages = game.Find<InfoWebViewMgr>();
+        game.TapWhenReady(settings.helpBtn);
+        game.RunUntil(() => pages.Page != null);
+        Assert.Equal("https://www.velmora.invalid/app_tobaret/help.php", pages.Address);
+        game.Tap(pages.CloseBtn);
+        game.TapWhenReady(settings.inquiryBtn);
+        Assert.Equal(game.Session.Settings.Links.Feedback, pages.Address);
+        game.Tap(pages.CloseBtn);
+
         game.TapWhenReady(settings.okBtn);
         Assert.True(game.IsClockRunning);
     }
