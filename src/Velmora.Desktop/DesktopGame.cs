@@ -18,6 +18,7 @@ public sealed unsafe class DesktopGame : IDisposable
     private readonly SdlRenderer renderer;
     private readonly Painter painter;
     private readonly SdlInput input;
+    private readonly MemoryKeeper memory = new();
     private readonly Sprite? backdrop;
     private static volatile bool quitRequested;
     private bool isQuitting;
@@ -112,6 +113,7 @@ public sealed unsafe class DesktopGame : IDisposable
         painter.Paint(Session.Stage, window.Viewport, backdrop);
         renderer.Present();
         audio.Feed();
+        memory.AfterFrame(painter.ReleasedBytes);
     }
 
     public void Dispose()
