@@ -1,0 +1,359 @@
+namespace Velmora.Playtest.RandomPlay;
+
+/// <summary>
+/// One stretch of random play from one start. Every move goes through the pointer, the keyboard, the date or the process, as a
+/// player's would; nothing writes to the game's state.
+/// </summary>
+public sealed class Romp(int seed, Romp.Start start, Tally tally) : IDisposable
+{
+    /// <summary>How long the monkey plays between settling down to answer whatever holds the clock.</summary>
+    private const double SettleEvery = 4 * 60;
+
+    /// <summary>How long settling may take before the game counts as stuck.</summary>
+    private const float SettleLimit = 180;
+
+    private static readonly LangMgr.Lang[] Languages = [LangMgr.Lang.JP, LangMgr.Lang.EN, LangMgr.Lang.CT];
+
+    // Names, scripts and strings that have broken text fields before: marks that combine, pairs of surrogates, tags, nothing.
+    private static readonly string[] Texts =
+    [
+        "Oda", "Kasumi", "Date", "霞", "上杉謙信", "さくら", "長宗我部元親", "", " ", "a\u0301e\u0301", "𠀋𩸽", "🏯🐉", "<b>bold</b>", "{0}%s", "שלום",
+        "\u200b", "ＡＢＣ", "ｶﾀｶﾅ", "鬱鬱鬱鬱鬱鬱鬱鬱鬱鬱鬱鬱鬱鬱鬱鬱鬱鬱鬱鬱", "The House of a Very Long Name Indeed", "..\\..\\save",
+    ];
+
+    private static readonly TimeSpan[] DateJumps =
+    [
+        TimeSpan.FromHours(1), TimeSpan.FromHours(-3), TimeSpan.FromDays(1), TimeSpan.FromDays(-1), TimeSpan.FromDays(2),
+        TimeSpan.FromDays(30), TimeSpan.FromDays(-30), TimeSpan.FromDays(366), TimeSpan.FromDays(-400), TimeSpan.FromMinutes(-10),
+    ];
+
+    private readonly Random dice = new(HashCode.Combine(seed, start));
+    private readonly MovableClock clock = new(new DateTimeOffset(2026, 4, 1, 9, 0, 0, TimeSpan.Zero));
+    private readonly HashSet<Node> openWindows = [];
+    private HeadlessGame game = null!;
+    private Watch watch = null!;
+    private double lastSettled;
+
+    public enum Start
+    {
+        New,
+        Late,
+    }
+
+    private Stage Stage => game.Stage;
+
+    private double Now => clock.Played.TotalSeconds;
+
+    /// <returns>The first fault, with the seed and the time, or none.</returns>
+    public string? Play(TimeSpan length)
+    {
+        try
+        {
+            var options = new GameOptions { Seed = seed, Clock = clock, Language = Languages[dice.Next(Languages.Length)] };
+            game = start == Start.Late ? HeadlessGame.Established(LateGame.Prepare, options) : new HeadlessGame(options);
+            watch = new Watch(game, () => Touchables<ITapHandler>(Stage.Root).Concat(Touchables<IDragHandler>(Stage.Root)).Any(node => Touch(node) != null));
+            while (clock.Played < length)
+            {
+                Move();
+                if (Now - lastSettled > SettleEvery)
+                    Settle();
+            }
+
+            Settle();
+            return null;
+        }
+        catch (Exception e)
+        {
+            var what = e is PlaytestException ? e.Message : e.ToString();
+            return $"seed {seed}, {start.ToString().ToLowerInvariant()} game, at {clock.Played:hh\\:mm\\:ss} of play: {what}";
+        }
+        finally
+        {
+            tally.Played += clock.Played;
+        }
+    }
+
+    public void Dispose() => game?.Dispose();
+
+    private void Move()
+    {
+        // Nothing is saved before the tutorial's end, so a restart sends a new player back to its beginning: it comes seldom then.
+        var roll = dice.NextDouble() * (game.Save.isTutrialEnd ? 100 : 98.7);
+        Action move = roll switch
+        {
+            < 34 => TapSomething,
+            < 41 => TapAnywhere,
+            < 50 => SwipeAcross,
+            < 62 => DragVassal,
+            < 67 => DragSomething,
+            < 70 => WheelSomewhere,
+            < 76 => TypeSomething,
+            < 93 => () => Idle(dice.NextSingle() * 6),
+            < 96 => () => Idle(20 + dice.NextSingle() * 60),
+            < 98.6 => ChangeDate,
+            < 99.3 => ReloadScene,
+            _ => Restart,
+        };
+        move();
+        Idle(dice.NextSingle() * 0.4f);
+    }
+
+    private void TapSomething()
+    {
+        var point = Reachable<ITapHandler>() ?? AnyPoint();
+        if (dice.Next(10) == 0)
+        {
+            // A long press, which must not count as a drag or a second tap.
+            game.Press(point);
+            Idle(0.3f + dice.NextSingle() * 2);
+            game.Release();
+        }
+        else
+        {
+            game.Tap(point);
+        }
+
+        tally.Taps++;
+    }
+
+    private void TapAnywhere()
+    {
+        var point = AnyPoint();
+        for (var taps = dice.Next(3) == 0 ? 2 : 1; taps > 0; taps--)
+        {
+            game.Tap(point);
+            tally.Taps++;
+        }
+    }
+
+    /// <summary>A swipe across the field, often through a crop, which harvests it.</summary>
+    private void SwipeAcross()
+    {
+        var crops = game.Crops.Where(crop => crop.IsShown).ToList();
+        var through = crops.Count > 0 && dice.Next(2) == 0 ? crops[dice.Next(crops.Count)].WorldAt : AnyPoint();
+        var from = AnyPoint();
+        game.Swipe(from, through + (through - from) * 0.3f);
+        tally.Swipes++;
+    }
+
+    /// <summary>Carries a vassal who can go to work, mostly to a village, and sometimes lets go somewhere else.</summary>
+    private void DragVassal()
+    {
+        var cells = game.Box.seisanBoxCellViewList.Where(cell => cell.IsShown && cell.bushouDrag.CanDrag).ToList();
+        var grip = cells.Count == 0 ? null : Touch(cells[dice.Next(cells.Count)].bushouDrag);
+        if (grip == null)
+        {
+            DragSomething();
+            return;
+        }
+
+        var villages = Find<ColoniesMgr>().Opened().ToList();
+        var target = villages.Count > 0 && dice.Next(10) < 7
+            ? villages[dice.Next(villages.Count)].colonyWorkPlaceView.cellBtn.WorldAt - (0, BushouDrag.Lift)
+            : AnyPoint();
+        game.Press(grip.Value);
+        game.MoveTo(target);
+        switch (dice.Next(20))
+        {
+            case 0:
+                ReloadScene();
+                break;
+            case 1:
+                Idle(1 + dice.NextSingle() * 5);
+                break;
+        }
+
+        game.Release();
+        tally.Drags++;
+    }
+
+    private void DragSomething()
+    {
+        var from = Reachable<IDragHandler>() ?? AnyPoint();
+        game.Press(from);
+        game.MoveTo(from + (dice.NextSingle() * 800 - 400, dice.NextSingle() * 800 - 400));
+        game.Release();
+        tally.Drags++;
+    }
+
+    private void WheelSomewhere()
+    {
+        Stage.Pointer.Move(AnyPoint());
+        Stage.Pointer.Wheel(dice.Next(-6, 7));
+        Stage.Pointer.Move(Pointer.Nowhere);
+        game.Step();
+    }
+
+    private void TypeSomething()
+    {
+        if (Stage.Focus is not { } field)
+        {
+            TapSomething();
+            return;
+        }
+
+        switch (dice.Next(7))
+        {
+            case 0:
+                for (var presses = dice.Next(1, 12); presses > 0; presses--)
+                    field.Press(Key.Backspace);
+
+                break;
+            case 1:
+                // Typed over from scratch, as a player does who has got it wrong.
+                for (var presses = field.Text.Length; presses > 0; presses--)
+                    field.Press(Key.Backspace);
+
+                field.Commit(Texts[dice.Next(Texts.Length)]);
+                break;
+            case 2:
+                field.Press(Key.Enter);
+                break;
+            case 3:
+                field.Compose(Texts[dice.Next(Texts.Length)], dice.Next(4));
+                break;
+            default:
+                field.Commit(Texts[dice.Next(Texts.Length)]);
+                break;
+        }
+
+        game.Step();
+        tally.Typed++;
+    }
+
+    private void ChangeDate()
+    {
+        clock.Shift += DateJumps[dice.Next(DateJumps.Length)];
+        tally.DateChanges++;
+    }
+
+    /// <summary>Builds the scene anew, as changing the language does, and expects it to come back with the save as it was written.</summary>
+    private void ReloadScene() => Restarted(() =>
+    {
+        Stage.Reload();
+        game.Step();
+    });
+
+    /// <summary>Closes the game and starts it again on the same data folder.</summary>
+    private void Restart() => Restarted(game.Restart);
+
+    private void Restarted(Action restart)
+    {
+        SaveDataManager.Flush();
+        var path = SaveDataManager.saveDataPath;
+        var written = File.Exists(path) ? File.ReadAllText(path) : null;
+        restart();
+        watch.Reset();
+        tally.Restarts++;
+        openWindows.Clear();
+        if (written == null)
+            return;
+
+        var (stored, loaded) = (Summary(RecordJson.Read<SaveData>(StringCipher.Decrypt(written, game.Session.Settings.SavePassPhrase))), Summary(game.Save));
+        if (stored != loaded)
+            throw new PlaytestException($"The save did not load: it holds {stored}, and the game came back with {loaded}.");
+    }
+
+    private static string Summary(SaveData save) =>
+        $"day {save.GameDay}, money {save.Money}, {save.kashinList.Count} vassals, {save.kahouList.Count} treasures, " +
+        $"house \"{save.countryData.IeName}\", tutorial {(save.isTutrialEnd ? "over" : "running")}";
+
+    /// <summary>Answers whatever holds the clock, as a player who wants to get on would, until the calendar runs again.</summary>
+    private void Settle()
+    {
+        lastSettled = Now;
+        if (!game.Save.isTutrialEnd)
+            return;
+
+        for (var waited = 0f; waited < SettleLimit; waited += 0.5f)
+        {
+            if (GameController.Ins.IsGameStart && game.IsClockRunning)
+                return;
+
+            var point = GameController.Ins.IsGameStart ? Reachable<ITapHandler>(Answers().ToList()) : Touch(Find<OpeningView>().StartBtn);
+            if (point != null)
+            {
+                game.Tap(point.Value);
+                tally.Taps++;
+            }
+
+            Idle(0.5f);
+        }
+
+        throw new PlaytestException($"Answering for {SettleLimit} s did not start the clock again: {watch.Describe()}.");
+    }
+
+    // The buttons of whatever lies in front: the talk box, the advert, the title event, then the frontmost window.
+    private IEnumerable<Node> Answers()
+    {
+        var windows = game.Windows;
+        Node[] overlays = [windows.miniTalkView, Find<AdvertInterlude>(), windows.gameClearView];
+        var front = overlays.FirstOrDefault(overlay => overlay.IsShown) ?? windows.Children.LastOrDefault(window => window.IsShown);
+        return front == null ? [] : Touchables<ITapHandler>(front);
+    }
+
+    private void Idle(float seconds)
+    {
+        for (var left = seconds; left > 0; left -= 0.25f)
+        {
+            game.Run(Math.Min(left, 0.25f));
+            Observe();
+        }
+
+        Observe();
+    }
+
+    private void Observe()
+    {
+        watch.Check(Now);
+        foreach (var window in game.Windows.Children)
+        {
+            if (window.IsShown && openWindows.Add(window))
+                tally.WindowsOpened++;
+            else if (!window.IsShown)
+                openWindows.Remove(window);
+        }
+    }
+
+    private T Find<T>() where T : Node => game.Find<T>();
+
+    private Vec2 AnyPoint() => Stage.Root.WorldBox.Min + Stage.Root.WorldBox.Size * (dice.NextSingle(), dice.NextSingle());
+
+    /// <summary>A point at which the finger reaches one of the shown nodes that take it, picked at random.</summary>
+    private Vec2? Reachable<T>(List<Node>? among = null) where T : class
+    {
+        var nodes = among ?? Touchables<T>(Stage.Root).ToList();
+        for (var tries = Math.Min(nodes.Count, 30); tries > 0; tries--)
+        {
+            if (Touch(nodes[dice.Next(nodes.Count)]) is { } point)
+                return point;
+        }
+
+        return null;
+    }
+
+    private static IEnumerable<Node> Touchables<T>(Node under) where T : class
+    {
+        foreach (var child in under.Children.Where(child => child.IsShown))
+        {
+            if (child.TakesPointer && child.Closest<T>() is not IDragHandler { CanDrag: false } and not null)
+                yield return child;
+
+            foreach (var deeper in Touchables<T>(child))
+                yield return deeper;
+        }
+    }
+
+    private Vec2? Touch(Node node)
+    {
+        var box = node.WorldBox;
+        for (var i = 0; i < 4; i++)
+        {
+            var point = i == 0 ? box.Centre : box.Min + box.Size * (dice.NextSingle(), dice.NextSingle());
+            if (Stage.Pointer.HitTest(point)?.IsWithin(node) == true)
+                return point;
+        }
+
+        return null;
+    }
+}
