@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Velmora.Playtest.RandomPlay;
 
 /// <summary>
@@ -21,13 +23,15 @@ public sealed class Romp(int seed, Romp.Start start, Tally tally) : IDisposable
         "\u200b", "ＡＢＣ", "ｶﾀｶﾅ", "鬱鬱鬱鬱鬱鬱鬱鬱鬱鬱鬱鬱鬱鬱鬱鬱鬱鬱鬱鬱", "The House of a Very Long Name Indeed", "..\\..\\save",
     ];
 
+    private static readonly Regex WayOut = new("(close|ok|yes|no|back)Btn$", RegexOptions.IgnoreCase);
+
     private static readonly TimeSpan[] DateJumps =
     [
         TimeSpan.FromHours(1), TimeSpan.FromHours(-3), TimeSpan.FromDays(1), TimeSpan.FromDays(-1), TimeSpan.FromDays(2),
         TimeSpan.FromDays(30), TimeSpan.FromDays(-30), TimeSpan.FromDays(366), TimeSpan.FromDays(-400), TimeSpan.FromMinutes(-10),
     ];
 
-    private readonly Random dice = new(HashCode.Combine(seed, start));
+    private readonly Random dice = new(seed * 2 + (int)start);
     private readonly MovableClock clock = new(new DateTimeOffset(2026, 4, 1, 9, 0, 0, TimeSpan.Zero));
     private readonly HashSet<Node> openWindows = [];
     private HeadlessGame game = null!;
@@ -50,7 +54,7 @@ public sealed class Romp(int seed, Romp.Start start, Tally tally) : IDisposable
         try
         {
             var options = new GameOptions { Seed = seed, Clock = clock, Language = Languages[dice.Next(Languages.Length)] };
-            game = start == Start.Late ? HeadlessGame.Established(LateGame.Prepare, options) : new HeadlessGame(options);
+            game = start == Start.Late ? HeadlessGame.Established(save => LateGame.Prepare(save, dice), options) : new HeadlessGame(options);
             watch = new Watch(game, () => Touchables<ITapHandler>(Stage.Root).Concat(Touchables<IDragHandler>(Stage.Root)).Any(node => Touch(node) != null));
             while (clock.Played < length)
             {
@@ -101,12 +105,28 @@ public sealed class Romp(int seed, Romp.Start start, Tally tally) : IDisposable
     private void TapSomething()
     {
         var point = Reachable<ITapHandler>() ?? AnyPoint();
-        if (dice.Next(10) == 0)
+        var kind = dice.Next(10);
+        if (kind == 0)
         {
             // A long press, which must not count as a drag or a second tap.
             game.Press(point);
             Idle(0.3f + dice.NextSingle() * 2);
             game.Release();
+        }
+        else if (kind == 1)
+        {
+            // An impatient player's taps, which reach the game in one frame.
+            var taps = dice.Next(2, 5);
+            Stage.Pointer.Move(point);
+            for (var i = 0; i < taps; i++)
+            {
+                Stage.Pointer.Press();
+                Stage.Pointer.Release();
+            }
+
+            Stage.Pointer.Move(Pointer.Nowhere);
+            game.Step();
+            tally.Taps += taps - 1;
         }
         else
         {
@@ -249,14 +269,18 @@ public sealed class Romp(int seed, Romp.Start start, Tally tally) : IDisposable
         if (written == null)
             return;
 
-        var (stored, loaded) = (Summary(RecordJson.Read<SaveData>(StringCipher.Decrypt(written, game.Session.Settings.SavePassPhrase))), Summary(game.Save));
-        if (stored != loaded)
-            throw new PlaytestException($"The save did not load: it holds {stored}, and the game came back with {loaded}.");
+        // Both written by the same hand, so that only a difference of content can tell them apart.
+        var stored = RecordJson.Write(RecordJson.Read<SaveData>(StringCipher.Decrypt(written, game.Session.Settings.SavePassPhrase)));
+        var loaded = RecordJson.Write(game.Save);
+        if (stored == loaded)
+            return;
+
+        var same = Math.Min(stored.Length, loaded.Length);
+        var near = Math.Max(0, Enumerable.Range(0, same).FirstOrDefault(i => stored[i] != loaded[i], same) - 60);
+        throw new PlaytestException($"The save did not load as it was written: it holds …{Excerpt(stored, near)}… and the game has …{Excerpt(loaded, near)}….");
     }
 
-    private static string Summary(SaveData save) =>
-        $"day {save.GameDay}, money {save.Money}, {save.kashinList.Count} vassals, {save.kahouList.Count} treasures, " +
-        $"house \"{save.countryData.IeName}\", tutorial {(save.isTutrialEnd ? "over" : "running")}";
+    private static string Excerpt(string text, int from) => text[Math.Min(from, text.Length)..Math.Min(from + 160, text.Length)];
 
     /// <summary>Answers whatever holds the clock, as a player who wants to get on would, until the calendar runs again.</summary>
     private void Settle()
@@ -289,7 +313,15 @@ public sealed class Romp(int seed, Romp.Start start, Tally tally) : IDisposable
         var windows = game.Windows;
         Node[] overlays = [windows.miniTalkView, Find<AdvertInterlude>(), windows.gameClearView];
         var front = overlays.FirstOrDefault(overlay => overlay.IsShown) ?? windows.Children.LastOrDefault(window => window.IsShown);
-        return front == null ? [] : Touchables<ITapHandler>(front);
+        if (front == null)
+            return [];
+
+        // Mostly the buttons that lead out, as a player looks for them; now and then anything else in reach.
+        var type = front.GetType();
+        var ways = type.GetProperties().Where(member => WayOut.IsMatch(member.Name)).Select(member => member.GetValue(front))
+            .Concat(type.GetFields().Where(member => WayOut.IsMatch(member.Name)).Select(member => member.GetValue(front)))
+            .OfType<Node>().Where(way => way.IsShown).ToList();
+        return ways.Count > 0 && dice.Next(4) > 0 ? ways : Touchables<ITapHandler>(front);
     }
 
     private void Idle(float seconds)
