@@ -63,6 +63,8 @@ public sealed class Watch(HeadlessGame game, Func<bool> canTouchAnything)
         return string.Join("; ", parts);
     }
 
+    private T Find<T>() where T : Node => game.Find<T>();
+
     private double Track(double since, double now, bool holds, double limit, string fault)
     {
         if (!holds)
@@ -98,10 +100,21 @@ public sealed class Watch(HeadlessGame game, Func<bool> canTouchAnything)
         if (workers.FirstOrDefault(worker => save.FindVassal(worker.Key) == null) is { } stranger)
             throw new PlaytestException($"Village {stranger.First()} has a worker, {stranger.Key}, who is not a vassal.");
 
-        foreach (var cell in game.Box.seisanBoxCellViewList.Where(cell => cell.IsShown && cell.bushouDrag.CanDrag))
+        foreach (var cell in game.Box.seisanBoxCellViewList.Where(cell => cell.IsShown))
         {
-            if (cell.kashinData.workState == KashinData.WorkState.SEISAN)
-                throw new PlaytestException($"Vassal {cell.kashinData.BaseSamuraiId} is at work and can also be dragged from the box.");
+            if (cell.kashinData.workState == KashinData.WorkState.SEISAN && (cell.bushouDrag.Active || cell.bushouDrag.CanDrag))
+                throw new PlaytestException($"Vassal {cell.kashinData.BaseSamuraiId} is at work and also stands in the box.");
+        }
+
+        // The work place shows its worker for as long as the job runs, and no one once it has ended.
+        foreach (var view in Find<ColoniesMgr>().Opened())
+        {
+            var place = view.colonyWorkPlaceView;
+            if (place.workerBtn.Active != (place.HasWorker && !place.isProcessing))
+            {
+                throw new PlaytestException(
+                    $"Village {view.colonyData.Id} {(place.workerBtn.Active ? "shows a worker" : "shows nobody")} for the job of {view.colonyData.colonyWorkingData.workingKashinId}.");
+            }
         }
     }
 }
