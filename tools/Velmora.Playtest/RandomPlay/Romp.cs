@@ -76,6 +76,11 @@ public sealed partial class Romp(int seed, Romp.Start start, Tally tally) : IDis
     {
         // Nothing is saved before the tutorial's end, so a restart sends a new player back to its beginning: it comes seldom then.
         var roll = dice.NextDouble() * (game.Save.isTutrialEnd ? 100 : 98.7);
+
+        // A player with a keyboard under his hands mostly types.
+        if (Stage.Focus != null && dice.Next(3) == 0)
+            roll = 70;
+
         Action move = roll switch
         {
             < 34 => TapSomething,
