@@ -1,5 +1,3 @@
-using Microsoft.Extensions.Time.Testing;
-
 namespace Velmora.Playtest.Harness;
 
 public sealed record GameOptions
@@ -15,7 +13,7 @@ public sealed record GameOptions
     public GameSettings Settings { get; init; } = new();
 
     /// <summary>A clock to use in place of one that starts on the first of April 2026.</summary>
-    public FakeTimeProvider? Clock { get; init; }
+    public MovableClock? Clock { get; init; }
 
     /// <summary>A power of two by default, so that frames add up to whole seconds exactly.</summary>
     public float FrameSeconds { get; init; } = 1 / 32f;
