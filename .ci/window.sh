@@ -44,6 +44,13 @@ Xvfb -displayfd 3 -screen 0 800x1262x24 3>"$work/display" 2>/dev/null &
 eventually test -s "$work/display" || fail "Xvfb did not start"
 export DISPLAY=:$(<"$work/display")
 
+# Told to leave while it is still starting, the game leaves as cleanly as from its window.
+./play.sh --data-dir "$work/early" >"$work/early.log" 2>&1 &
+early=$!
+eventually test -e "$work/early/running.lock" || fail "the game did not start"
+kill -TERM "$early"
+wait "$early" || fail "the game left its start with status $?"
+
 LANG=en_US.UTF-8 LANGUAGE='' ./play.sh --data-dir "$work/data" >"$work/game.log" 2>&1 &
 game=$!
 eventually find_window || fail "no window opened"

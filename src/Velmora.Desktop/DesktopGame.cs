@@ -18,6 +18,7 @@ public sealed unsafe class DesktopGame : IDisposable
     private readonly Painter painter;
     private readonly SdlInput input;
     private readonly Sprite? backdrop;
+    private static volatile bool quitRequested;
     private bool isQuitting;
 
     public DesktopGame(GameSettings settings, string dataDirectory)
@@ -59,9 +60,10 @@ public sealed unsafe class DesktopGame : IDisposable
         Task.Run(SaveDataManager.WarmUp);
     }
 
-    /// <summary>From any thread: ends <see cref="Run"/> as closing the window does.</summary>
+    /// <summary>From any thread, even before the window opens: ends <see cref="Run"/> as closing the window does.</summary>
     public static void RequestQuit()
     {
+        quitRequested = true;
         var quit = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_QUIT };
         SDL_PushEvent(&quit);
     }
@@ -69,7 +71,7 @@ public sealed unsafe class DesktopGame : IDisposable
     public void Run()
     {
         var previous = Stopwatch.GetTimestamp();
-        while (!isQuitting)
+        while (!isQuitting && !quitRequested)
         {
             if (window.IsMinimised)
             {

@@ -32,9 +32,9 @@ internal static class Program
 
     private static void Play(GameSettings settings, string dataDirectory)
     {
-        using var game = new DesktopGame(settings, dataDirectory);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Leave);
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Leave);
+        using var game = new DesktopGame(settings, dataDirectory);
         game.Run();
 
         static void Leave(PosixSignalContext context)

@@ -49,7 +49,8 @@ internal sealed unsafe class SdlInput(GameWindow window, Stage stage)
                 focus?.Commit(e.text.GetText() ?? "");
                 break;
             case SDL_EventType.SDL_EVENT_TEXT_EDITING:
-                focus?.Compose(e.edit.GetText() ?? "", e.edit.start);
+                var composition = e.edit.GetText() ?? "";
+                focus?.Compose(composition, CaretIndex(composition, e.edit.start));
                 break;
             case SDL_EventType.SDL_EVENT_KEY_DOWN:
                 OnKey(e.key);
@@ -83,6 +84,19 @@ internal sealed unsafe class SdlInput(GameWindow window, Stage stage)
             focus?.Commit(SDL_GetClipboardText() ?? "");
         else if (EditingKeys.TryGetValue(key.key, out var editingKey))
             focus?.Press(editingKey);
+    }
+
+    // The input method counts its caret in characters, or gives -1 when it places none, which puts the caret at the end.
+    private static int CaretIndex(string composition, int characters)
+    {
+        if (characters < 0)
+            return composition.Length;
+
+        var index = 0;
+        for (var i = 0; i < characters && index < composition.Length; i++)
+            index += char.IsSurrogatePair(composition, index) ? 2 : 1;
+
+        return index;
     }
 
     private Vec2 ToCanvas(float x, float y) => window.Viewport.ToCanvas(new Vec2(x, y) * window.PixelDensity);

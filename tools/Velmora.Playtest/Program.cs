@@ -11,6 +11,7 @@ internal static class Program
           tour DIR [CHAPTER]   photographs every screen in three languages, and checks its text
           art DIR              writes contact sheets of every sprite, every figure and the map
           sounds DIR           writes every clip as a WAV file, and prints its length and levels
+          bench-rankings       times the rankings at a thousand and at a million records
           monkey --seed N --minutes M   plays M minutes at random, from a new and a late game, and fails on any fault
         """;
 
@@ -24,6 +25,7 @@ internal static class Program
             ["sounds", var folder] => SoundProofs.Run(folder),
             ["monkey", "--seed", var seed, "--minutes", var minutes] => RandomPlay.Monkey.Run(int.Parse(seed), double.Parse(minutes, System.Globalization.CultureInfo.InvariantCulture)),
             ["bench"] => Bench.Run(),
+            ["bench-rankings"] => RankingQueries.Run(),
             ["bench-floor", var frames] => Floor.Run(int.Parse(frames)),
             ["bench-start", var folder] => Trial.Start(folder),
             ["bench-play", var folder] => Trial.Play(folder),

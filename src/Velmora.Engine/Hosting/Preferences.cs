@@ -8,6 +8,8 @@ public sealed partial class Preferences(string path, TextWriter errors)
 {
     private readonly Dictionary<string, string> values = Read(path, errors);
     private bool changed;
+    private Task writing = Task.CompletedTask;
+    private volatile bool backgroundFailed;
 
     public bool HasKey(string key) => values.ContainsKey(key);
 
@@ -27,19 +29,54 @@ public sealed partial class Preferences(string path, TextWriter errors)
         Flush();
     }
 
+    /// <summary>Writes the file now, after any write that <see cref="FlushInBackground"/> began.</summary>
     public void Flush()
+    {
+        writing.GetAwaiter().GetResult();
+        if (!changed && !backgroundFailed)
+            return;
+
+        if (Write(Snapshot()) is { } reason)
+        {
+            errors.WriteLine($"Could not write the preferences to {path}: {reason}");
+            changed = true;
+        }
+        else
+        {
+            (changed, backgroundFailed) = (false, false);
+        }
+    }
+
+    /// <summary>Writes the file on a worker, so that no frame waits for the disk. The next <see cref="Flush"/> retries a failed write.</summary>
+    public void FlushInBackground()
     {
         if (!changed)
             return;
 
+        var snapshot = Snapshot();
+        changed = false;
+        writing = writing.ContinueWith(
+            _ =>
+            {
+                if (Write(snapshot) != null)
+                    backgroundFailed = true;
+            },
+            TaskScheduler.Default);
+    }
+
+    private Dictionary<string, string> Snapshot() => new(values);
+
+    /// <returns>Why the file could not be written; none when it was.</returns>
+    private string? Write(Dictionary<string, string> snapshot)
+    {
         try
         {
-            AtomicFile.WriteAllText(path, JsonSerializer.Serialize(values, Json.Default.DictionaryStringString));
-            changed = false;
+            AtomicFile.WriteAllText(path, JsonSerializer.Serialize(snapshot, Json.Default.DictionaryStringString));
+            return null;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            errors.WriteLine($"Could not write the preferences to {path}: {e.Message}");
+            return e.Message;
         }
     }
 

@@ -5,13 +5,19 @@ namespace Velmora.Engine.Text;
 /// <summary>Breaks English between words, and Japanese and Chinese between any two characters that punctuation allows.</summary>
 internal static class LineBreaker
 {
-    private const string NeverFirst = "、。，．・：；？！…‥ー〜～」』）】〕〉》”’％々ぁぃぅぇぉっゃゅょゎァィゥェォッャュョヮヶ,.:;?!)]%♪";
-    private const string NeverLast = "「『（【〔〈《“‘([";
+    private const string NeverFirst =
+        "、。，．・‧·：；？！‼⁇⁈⁉…‥ー〜～」』）］｝】〕〗〙〉》〟”’»％々〻ゝゞヽヾぁぃぅぇぉっゃゅょゎゕゖァィゥェォッャュョヮヵヶ,.:;?!)]}%♪";
+
+    private const string NeverLast = "「『（［｛【〔〖〘〈《〝“‘«([{";
+
+    // A paragraph whose last line would hold fewer letters than this takes one more word or character down with it.
+    private const int ShortestLastLine = 3;
 
     /// <summary>The letters of each line, without the line feed or the blanks at which it was broken.</summary>
     public static List<Range> Break(List<Letter> letters, ReadOnlySpan<float> advances, float maxWidth)
     {
         var lines = new List<Range>();
+        var wrapped = new List<int>();
         var (start, lastChance, width) = (0, 0, 0f);
         for (var i = 0; i < letters.Count; i++)
         {
@@ -32,16 +38,55 @@ internal static class LineBreaker
 
             // A word longer than the line is cut where it overflows.
             var next = lastChance > start ? lastChance : i;
-            var end = next;
-            while (end > start && Rune.IsWhiteSpace(letters[end - 1].Rune))
-                end--;
-
-            lines.Add(start..end);
+            lines.Add(start..TrimEnd(letters, start, next));
+            wrapped.Add(lines.Count);
             (start, width, i) = (next, 0, next - 1);
         }
 
         lines.Add(start..letters.Count);
+        foreach (var line in wrapped)
+            AvoidShortLastLine(lines, line, letters, advances, maxWidth);
+
         return lines;
+    }
+
+    /// <summary>Moves the break before a paragraph's last line back to an earlier chance, if the longer last line still fits.</summary>
+    private static void AvoidShortLastLine(List<Range> lines, int line, List<Letter> letters, ReadOnlySpan<float> advances, float maxWidth)
+    {
+        var (start, end) = (lines[line].Start.Value, lines[line].End.Value);
+        var isLast = line == lines.Count - 1 || end >= letters.Count || letters[end].Rune.Value == '\n';
+        var shown = 0;
+        for (var i = start; i < end; i++)
+            shown += Rune.IsWhiteSpace(letters[i].Rune) ? 0 : 1;
+
+        if (!isLast || shown == 0 || shown >= ShortestLastLine)
+            return;
+
+        var width = 0f;
+        for (var i = start; i < end; i++)
+            width += advances[i];
+
+        var above = lines[line - 1].Start.Value;
+        for (var chance = start - 1; chance > above + 1; chance--)
+        {
+            width += advances[chance];
+            if (width > maxWidth)
+                return;
+
+            if (CanBreakBetween(letters[chance - 1].Rune, letters[chance].Rune))
+            {
+                (lines[line - 1], lines[line]) = (above..TrimEnd(letters, above, chance), chance..end);
+                return;
+            }
+        }
+    }
+
+    private static int TrimEnd(List<Letter> letters, int start, int end)
+    {
+        while (end > start && Rune.IsWhiteSpace(letters[end - 1].Rune))
+            end--;
+
+        return end;
     }
 
     private static bool CanBreakBetween(Rune before, Rune after) =>

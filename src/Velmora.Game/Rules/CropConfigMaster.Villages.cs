@@ -10,14 +10,17 @@ public static partial class CropConfigMaster
     private static CropData FortCrop(ColonyData fort)
     {
         var findsSamurai = Util.Between(0, 99) + fort.lv / 3 + 1 >= 73 && !_preBukeIsBusho;
-        _preBukeIsBusho = findsSamurai;
         if (findsSamurai)
         {
             var rarity = ColonyConfigMaster.GetTosenLv(fort, fort.influVal);
             if (GachaMaster.DrawNearest(ColonyType.BUKE, rarity, rarity) is { } samurai)
+            {
+                _preBukeIsBusho = true;
                 return SamuraiCrop(samurai);
+            }
         }
 
+        _preBukeIsBusho = false;
         var troops = ColonyConfigMaster.GetCurrentColonyLvData(fort).Hei.Plus(Save.seisanBonus).Plus(fort.influVal);
         return MoneyCrop(troops, ConfigMaster.GetHeiryokuImgPath(troops));
     }

@@ -37,5 +37,25 @@ public sealed class PreferencesTests : IDisposable
         Assert.Equal("old", new Preferences(FilePath, errors).GetString("a"));
     }
 
+    [Fact]
+    public void A_write_in_the_background_is_finished_by_the_next_flush_and_retried_if_it_failed()
+    {
+        var preferences = new Preferences(FilePath, errors);
+        preferences.SetString("a", "old");
+        preferences.FlushInBackground();
+        preferences.Flush();
+        Assert.Equal("old", new Preferences(FilePath, errors).GetString("a"));
+
+        Directory.CreateDirectory(FilePath + ".tmp");
+        preferences.SetString("a", "new");
+        preferences.FlushInBackground();
+        preferences.Flush();
+        Directory.Delete(FilePath + ".tmp");
+        preferences.Flush();
+
+        Assert.Equal("new", new Preferences(FilePath, errors).GetString("a"));
+        Assert.Contains("Could not write", errors.ToString());
+    }
+
     public void Dispose() => folder.Delete(recursive: true);
 }

@@ -12,6 +12,9 @@ public sealed class TextTests : StageTest
     [InlineData("天下布武之志，在此", 120, "天下布武之|志，在此")]
     [InlineData("一\n\n二", 100, "一||二")]
     [InlineData("。。。。。", 60, "。。。|。。")]
+    [InlineData("あいうえおかき。", 140, "あいうえお|かき。")]
+    [InlineData("あいうえおかき。\nくけ", 140, "あいうえお|かき。|くけ")]
+    [InlineData("あいうえおかきくけこさし", 100, "あいうえお|かきくけ|こさし")]
     public void Lines_break_where_the_language_allows(string text, float width, string lines) =>
         Assert.Equal(lines, string.Join('|', Layout(text, Plain with { Wraps = true }, (width, 0)).Lines));
 

@@ -51,4 +51,21 @@ public sealed class DataMgrTests : IDisposable
 
         Assert.Equal(path + complaint, Assert.Throws<StartupException>(() => CsvTable.Read<LangSamurai>(path)).Message);
     }
+
+    [Theory]
+    [InlineData(3, 99, 4)]
+    [InlineData(1, 99, 2)]
+    [InlineData(0, 2, 4)]
+    [InlineData(0, 100, 101)]
+    public void A_level_sheet_without_one_row_a_level_stops_the_start(int missing, int last, int line)
+    {
+        var path = Path.Combine(game.DataDirectory, "sheets", "ColonyExpMap.csv");
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        var header = string.Join(',', ["lv", "nextexp", "kokudaka", "hei", "basetimesec", .. Enumerable.Range(1, 12).Select(n => $"kobor{n}")]);
+        var rows = Enumerable.Range(1, last).Where(lv => lv != missing).Select(lv => lv + string.Concat(Enumerable.Repeat(",1", 16)));
+        File.WriteAllLines(path, [header, .. rows]);
+
+        var complaint = Assert.Throws<StartupException>(() => new ColonyExpMap(game.DataDirectory)).Message;
+        Assert.StartsWith($"{path}, line {line}: ", complaint);
+    }
 }

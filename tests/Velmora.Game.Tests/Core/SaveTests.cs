@@ -60,6 +60,7 @@ public sealed class SaveTests : IDisposable
         Assert.Equal((4321, "織田"), (game.Save.Money, game.Save.countryData.IeName));
         Assert.Equal((1, 999), (game.Save.GameYear, game.Save.honjyoData.honjyoId));
         Assert.Equal((7, 100), (game.Save.coloniesList[9].lv, game.Save.coloniesList[9].buildOrder));
+        Assert.Equal(Enumerable.Range(1, SaveData.ColonyCount), game.Save.coloniesList.Select(village => village.Id));
         Assert.Empty(game.Save.kashinList);
     }
 
@@ -156,6 +157,7 @@ public sealed class SaveTests : IDisposable
     [Theory]
     [InlineData("\"Rank\":\"high\"")]
     [InlineData("\"coloniesList\":[{}]")]
+    [InlineData("\"coloniesList\":[{},{},{},{},{},{},{},{},{},{\"Id\":3}]")]
     [InlineData("\"countryData\":{\"KuniId\":54}")]
     [InlineData("\"kashinList\":[{\"BaseSamuraiId\":99}]")]
     [InlineData("\"kashinList\":[null]")]
@@ -169,6 +171,16 @@ public sealed class SaveTests : IDisposable
 
         Assert.Equal(0, game.Save.Money);
         Assert.True(File.Exists(SavePath + ".unreadable-1"));
+    }
+
+    [Fact]
+    public void Health_and_lives_out_of_bounds_in_a_file_are_brought_within_them()
+    {
+        var vassals = $"[{{\"BaseSamuraiId\":{Clerk},\"_hp\":0,\"_meisu\":250}},{{\"BaseSamuraiId\":{Poet},\"_hp\":1500,\"_meisu\":-3}}]";
+        PutFile(StringCipher.Encrypt($"{{{TenVillages},\"kashinList\":{vassals}}}", PassPhrase));
+        SaveDataManager.Init();
+
+        Assert.Equal([(1, 100), (1000, 0)], game.Save.kashinList.Select(vassal => (vassal.hp, vassal.meisu)));
     }
 
     [Fact]

@@ -19,6 +19,7 @@ public sealed class RankingsChapter : Chapter
         Press(game, window.menuKokudakaBtn, "wealth");
         game.Tap(window.menuShihaiBtn);
         Press(game, window.kuniRankBtn, "province");
+        game.Tap(window.menuKokudakaBtn);
         Press(game, window.myRankBtn, "own");
 
         game.Tap(window.closeBtn);

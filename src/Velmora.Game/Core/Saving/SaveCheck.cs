@@ -19,12 +19,26 @@ internal static class SaveCheck
         Require(KaniDataList.GetKani(save.myIkaiLv) != null, "court rank");
         Require(save.coloniesList.Count == SaveData.ColonyCount, "number of villages");
         RequireAll(save.coloniesList, "village", IsVillage);
+
+        // A slot's id is its place in the list, and the crops that it publishes carry that id.
+        for (var slot = 1; slot <= SaveData.ColonyCount; slot++)
+        {
+            var village = save.coloniesList[slot - 1];
+            village.Id = village.Id == 0 ? slot : village.Id;
+            Require(village.Id == slot, "village slot");
+        }
+
         Require(IsCropOrNone(save.honjyoData.haveCropData), "castle crop");
         RequireAll(save.honjyoData.cropStockList, "waiting crop", IsCropOrNone);
         RequireAll(save.kashinList, "vassal", v => data.SamuraiListDataById(v.BaseSamuraiId) != null && IsTreasureOrNone(v.KahouId));
         RequireAll(save.kahouList, "treasure", t => data.KahouDataToTreasureData(t) != null && IsSamuraiOrNone(t.EquippedKashinId));
         RequireAll(save.aVisitorList, "master", master => data.VisitorListDataById(master.visitorId) != null);
         RequireAll(save.aMissionGunjiList, "battle record", mission => IsProvinceOrNone(mission.kuniId));
+
+        // Health and lives are kept in bounds by their setters, which a file's values have not been through.
+        foreach (var vassal in save.kashinList)
+            (vassal.hp, vassal.meisu) = (vassal.hp, vassal.meisu);
+
         return save;
     }
 

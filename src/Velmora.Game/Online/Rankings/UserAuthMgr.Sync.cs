@@ -82,7 +82,7 @@ public sealed partial class UserAuthMgr
         Save.TAVN_LAST_UPDATETIME = UploadStamp.Now();
         Save.mySocialUserData = DBtoSocialData(record);
         Game.Preferences.SetString(LastUploadKey, UploadStamp.Now());
-        Game.Preferences.Flush();
+        Game.Preferences.FlushInBackground();
     }
 
     private void GetSocialData()
@@ -116,8 +116,23 @@ public sealed partial class UserAuthMgr
         lists.myRankNumA = Standings.PlaceOf(UUID, lists.listA);
         lists.myRankNumB = Standings.PlaceOf(UUID, lists.listB);
         lists.myRankNumC = Standings.PlaceOf(UUID, lists.listC);
-        PlayerPrefsUtils.SetObject(CACHE_NAME, lists);
-        EndSync();
+
+        // Three full lists take longer than a frame to write out, and as long again to read back.
+        var json = Task.Run(() => RecordJson.Write(lists));
+        WhenDone(json, error =>
+        {
+            if (error == null)
+            {
+                Game.Preferences.SetString(CACHE_NAME, json.Result);
+                parsedCache = (json.Result, lists);
+            }
+            else
+            {
+                Log.Warning("The rankings were not kept: " + error.Message);
+            }
+
+            EndSync();
+        });
     }
 
     private void Fail(string prefix, Exception error)
