@@ -16,7 +16,7 @@ public sealed partial class Romp(int seed, Romp.Start start, Tally tally) : IDis
 
     private static readonly LangMgr.Lang[] Languages = [LangMgr.Lang.JP, LangMgr.Lang.EN, LangMgr.Lang.CT];
 
-    private static readonly Regex WayOut = new("(close|ok|yes|no|back)Btn$", RegexOptions.IgnoreCase);
+    private static readonly Regex WayOut = new("(close|ok|yes|no|back|start)Btn$", RegexOptions.IgnoreCase);
 
     private static readonly TimeSpan[] DateJumps =
     [
@@ -153,7 +153,7 @@ public sealed partial class Romp(int seed, Romp.Start start, Tally tally) : IDis
             if (GameController.Ins.IsGameStart && game.IsClockRunning)
                 return;
 
-            var point = GameController.Ins.IsGameStart ? Reachable<ITapHandler>(Answers().ToList()) : Touch(Find<OpeningView>().StartBtn);
+            var point = Reachable<ITapHandler>(Answers().ToList());
             if (point != null)
             {
                 game.Tap(point.Value);
@@ -166,12 +166,14 @@ public sealed partial class Romp(int seed, Romp.Start start, Tally tally) : IDis
         throw new PlaytestException($"Answering for {SettleLimit} s did not start the clock again: {watch.Describe()}.");
     }
 
-    // The buttons of whatever lies in front: the talk box, the advert, the title event, then the frontmost window.
+    // The buttons of whatever lies in front and within reach: the talk box, the advert, a page, the title event, then the frontmost
+    // window or the title screen.
     private IEnumerable<Node> Answers()
     {
         var windows = game.Windows;
-        Node[] overlays = [windows.miniTalkView, Find<AdvertInterlude>(), windows.gameClearView];
-        var front = overlays.FirstOrDefault(overlay => overlay.IsShown) ?? windows.Children.LastOrDefault(window => window.IsShown);
+        Node[] overlays = [windows.miniTalkView, Find<AdvertInterlude>(), Find<InfoWebViewMgr>(), windows.gameClearView];
+        var front = overlays.FirstOrDefault(overlay => Touchables<ITapHandler>(overlay).Any(node => Touch(node) != null))
+            ?? (GameController.Ins.IsGameStart ? windows.Children.LastOrDefault(window => window.IsShown) : Find<OpeningView>());
         if (front == null)
             return [];
 

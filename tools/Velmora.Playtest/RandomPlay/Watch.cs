@@ -57,6 +57,7 @@ public sealed class Watch(HeadlessGame game, Func<bool> canTouchAnything)
             open.Count == 0 ? "no window" : "windows " + string.Join(", ", open),
             windows.miniTalkView.Active ? $"talk \"{windows.miniTalkView.talkText.Text}\"" : "no talk",
             EventQueue.Ins.IsInterludePlaying ? "an interlude" : "no interlude",
+            Find<InfoWebViewMgr>().Descendants<Button>().Any(button => button.IsShown) ? "a page" : "no page",
             $"clock {(game.IsClockRunning ? "running" : "stopped")}",
             $"under the middle {game.Stage.Pointer.HitTest(game.Stage.Root.WorldBox.Centre)?.ToString() ?? "nothing"}",
         };
@@ -79,8 +80,10 @@ public sealed class Watch(HeadlessGame game, Func<bool> canTouchAnything)
     private bool IsStillForNothing()
     {
         var windows = game.Windows;
+        var page = Find<InfoWebViewMgr>();
         return game.Save.isTutrialEnd && !game.IsClockRunning
-            && !windows.IsAnyWindowOpen && !windows.miniTalkView.Active && !EventQueue.Ins.IsInterludePlaying;
+            && !windows.IsAnyWindowOpen && !windows.miniTalkView.Active && !EventQueue.Ins.IsInterludePlaying
+            && !(page.IsShown && page.Descendants<Button>().Any(button => button.IsShown));
     }
 
     // Every vassal at work is the worker of exactly one village, and not to be had from the box.
