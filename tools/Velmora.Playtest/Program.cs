@@ -23,12 +23,12 @@ internal static class Program
             ["tour", var folder, var chapter] => Tour.Run(folder, chapter),
             ["art", var folder] => ArtProofs.Run(folder),
             ["sounds", var folder] => SoundProofs.Run(folder),
-            ["monkey", "--seed", var seed, "--minutes", var minutes] => RandomPlay.Monkey.Run(int.Parse(seed), double.Parse(minutes, System.Globalization.CultureInfo.InvariantCulture)),
             ["bench"] => Bench.Run(),
             ["bench-rankings"] => RankingQueries.Run(),
             ["bench-floor", var frames] => Floor.Run(int.Parse(frames)),
             ["bench-start", var folder] => Trial.Start(folder),
             ["bench-play", var folder] => Trial.Play(folder),
+            ["monkey", "--seed", var seed, "--minutes", var minutes] => RandomPlay.Monkey.Run(int.Parse(seed), double.Parse(minutes, System.Globalization.CultureInfo.InvariantCulture)),
             _ => null,
         };
 
