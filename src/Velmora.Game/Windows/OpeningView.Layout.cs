@@ -24,7 +24,8 @@ public sealed partial class OpeningView
                     [
                         new Label(Style.Proclamation with { Size = 62 }, Tr("ヴェルモラ", "Velmora Haze", "維爾莫拉")) { Y = -106, Size = (430, 0) },
                         new Label(Style.OnDark with { Size = 22 }, Tr("VELMORA  HAZE", "A Scroll of the Warring Provinces", "VELMORA  HAZE")) { Y = -154 },
-                        new Sparkles((560, 420), 8),
+                        // Over the helmet and the banners, clear of the name.
+                        new Sparkles((560, 250), 8) { Y = 95 },
                     ],
                 },
                 StartBtn = Buttons.Gold(Tr("はじめる", "Start", "開始"), (0, -200), (300, 84)),

@@ -15,6 +15,10 @@ public sealed class TextTests : StageTest
     [InlineData("あいうえおかき。", 140, "あいうえお|かき。")]
     [InlineData("あいうえおかき。\nくけ", 140, "あいうえお|かき。|くけ")]
     [InlineData("あいうえおかきくけこさし", 100, "あいうえお|かきくけ|こさし")]
+    [InlineData("あいうえおかきくけこう。", 100, "あいうえお|かきくけ|こう。")]
+    [InlineData("あいうえおか\nき", 100, "あいう|えおか|き")]
+    [InlineData("あいう　えおかき", 100, "あいう|えおかき")]
+    [InlineData("アイ ウエオカ", 100, "アイ|ウエオカ")]
     public void Lines_break_where_the_language_allows(string text, float width, string lines) =>
         Assert.Equal(lines, string.Join('|', Layout(text, Plain with { Wraps = true }, (width, 0)).Lines));
 

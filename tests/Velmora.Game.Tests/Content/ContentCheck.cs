@@ -1,3 +1,6 @@
+using System.Globalization;
+using CsvHelper;
+
 namespace Velmora.Game.Tests.Content;
 
 /// <summary>Loads a content folder as the game does and lists everything that is wrong with it.</summary>
@@ -6,6 +9,8 @@ internal sealed partial class ContentCheck(string folder)
     private static readonly int[] greatestSamurai = [1, 2, 3, 5, 300];
     private static readonly int[] tutorialSamurai = [10, 23, 44];
     private static readonly int[] titleAndAdvisorMasters = [42, 49, 51, 52, 57, 58, 59, 60];
+    private static readonly int[] greatestMasters = [52, 57, 58, 59, 60];
+    private static readonly int[] greatestTreasures = [59, 60, 61, 62, 63];
     private static readonly int[] rebelArmies = [100, 101, 102];
     private static readonly string[] effects = ["all", "machi", "noson", "buke", "hp", "tera", "kobo", "jyumyou", "cha"];
 
@@ -49,8 +54,11 @@ internal sealed partial class ContentCheck(string folder)
         CheckNames("LangVisitor", Masters.Length, masterNames, row =>
             (row.id, [row.enmei, row.enjob, row.enword, row.ctmei, row.ctjob, row.ctword]));
         CheckSamurai();
+        CheckTheGreatest();
+        CheckPages();
         CheckTreasures();
         CheckMasters();
+        CheckPortraits();
         CheckEnemies();
         CheckLevels();
         CheckNoDrawIsEmpty();
@@ -103,6 +111,80 @@ internal sealed partial class ContentCheck(string folder)
             Expect(team.Count() <= 4, $"The home team of province {team.Key} has more than four");
 
         Expect(Samurai.Count(row => row is { Leaderid: 0, Teamid: 0, Rare: <= 5 }) >= 3, "Too few free samurai to fill a home team");
+        foreach (var (weaker, stronger) in MeanPowerByRarity().Zip(MeanPowerByRarity().Skip(1)))
+        {
+            Expect(
+                stronger.Power > weaker.Power,
+                $"The samurai of rarity {stronger.Rare} are on average no stronger than those of rarity {weaker.Rare}");
+        }
+
+        // A line told of two people with only the name changed reads as filler.
+        CheckUnique("Samurai share the detail", Samurai.Select(row => WithoutNames(row.Detail, row.Sei, row.Mei)));
+    }
+
+    private static string WithoutNames(string text, params string[] names) =>
+        names.Where(name => name != "").Aggregate(text, (left, name) => left.Replace(name, ""));
+
+    private IEnumerable<(int Rare, double Power)> MeanPowerByRarity() =>
+        Samurai.GroupBy(row => row.Rare).OrderBy(same => same.Key).Select(same => (same.Key, same.Average(row => row.Power)));
+
+    /// <summary>The five greatest samurai, treasures and masters close their books, and nobody outranks them.</summary>
+    private void CheckTheGreatest()
+    {
+        CheckGreatest("Samurai", Samurai, greatestSamurai, row => (row.Id, row.Rare, row.Number));
+        CheckGreatest("Treasure", Treasures, greatestTreasures, row => (row.Id, row.Rarity, row.Number));
+        CheckGreatest("Master", Masters, greatestMasters, row => (row.Id, row.Lv, row.Number));
+        foreach (var id in greatestMasters)
+            Expect(Data.VisitorListDataById(id)?.Lv <= ColonyConfigMaster.MaxTosenLv, $"Master {id} is above every village's reach");
+    }
+
+    private void CheckGreatest<T>(string kind, T[] rows, int[] ids, Func<T, (int Id, int Rank, int Number)> read)
+    {
+        var greatest = rows.Where(row => ids.Contains(read(row).Id)).ToArray();
+        faults.AddRange(ids.Except(greatest.Select(row => read(row).Id)).Select(id => $"{kind} {id}, one of the five greatest, is missing"));
+        if (greatest.Length == 0)
+            return;
+
+        var least = greatest.Min(row => read(row).Rank);
+        faults.AddRange(rows.Except(greatest).Where(row => read(row).Rank > least)
+            .Select(row => $"{kind} {read(row).Id} outranks one of the five greatest"));
+        Expect(
+            rows.OrderByDescending(row => read(row).Number).Take(greatest.Length).All(greatest.Contains),
+            $"The book of {kind} does not close with its five greatest");
+    }
+
+    /// <summary>The information pages tell each samurai and master in English and Chinese, row for row with the sheets.</summary>
+    private void CheckPages()
+    {
+        foreach (var (name, sheetRows) in new[] { ("Samurai", Samurai.Length), ("Visitor", Masters.Length) })
+        {
+            var pages = ReadPages($"pages/{name}");
+            CheckNames($"pages/{name}", sheetRows, pages, page => (page.Id, [page.En, page.Ct]));
+            CheckUnique($"The {name} pages share the text", pages.Select(page => page.En));
+        }
+    }
+
+    private (int Id, string En, string Ct)[] ReadPages(string name)
+    {
+        var path = Path.Combine(folder, name + ".csv");
+        if (!File.Exists(path))
+        {
+            faults.Add($"{path} is missing.");
+            return [];
+        }
+
+        using var parser = new CsvParser(new StreamReader(path), CultureInfo.InvariantCulture);
+        List<(int, string, string)> pages = [];
+        parser.Read();
+        while (parser.Read())
+        {
+            if (parser.Count == 3 && int.TryParse(parser[0], CultureInfo.InvariantCulture, out var id))
+                pages.Add((id, parser[1], parser[2]));
+            else
+                faults.Add($"{path}, line {parser.RawRow}: not an id, an English and a Chinese text.");
+        }
+
+        return [.. pages];
     }
 
     private void CheckTreasures()
@@ -169,6 +251,12 @@ internal sealed partial class ContentCheck(string folder)
 
         foreach (var row in Levels)
             Expect(row is { Kokudaka: > 0, Hei: > 0, Basetimesec: > 8 }, $"Level {row.Lv} yields nothing or takes no time");
+    }
+
+    private void CheckPortraits()
+    {
+        foreach (var who in Enum.GetValues<SubCharaMaster.SubChara>())
+            CheckFigure($"The portrait of {who}", SubCharaMaster.GetSubChara(who));
     }
 
     private void CheckFigure(string who, SamuraiListData figure)

@@ -48,6 +48,31 @@ public sealed class TalkTests : FieldBench
     }
 
     [Fact]
+    public void A_step_without_the_actions_it_names_ends_with_an_ok_that_closes()
+    {
+        Talk.BtnAction answer = () => Box.OnStepNext();
+        Talk[] lame = [new("One answer", Talk.Last.YES_NO_ACTION) { actions = [answer] }, new("No action", Talk.Last.OK_ACTION)];
+
+        foreach (var step in lame)
+        {
+            Box.TalkStart(step);
+            Assert.Equal((step.moji, false), (Game.Ok(), Box.IsShown));
+        }
+    }
+
+    [Fact]
+    public void A_speaker_without_a_title_shows_no_title_plate()
+    {
+        Box.TalkStart(Talk.Next("Ninja").By(SubChara.NINJA), Talk.Close("Farmer").By(SubChara.NOSON));
+        Game.RunUntil(() => Box.areaOkBtn.IsShown);
+        Assert.True(Box.katagakiNameText.Parent!.IsShown);
+
+        Game.Ok();
+        Game.RunUntil(() => Box.areaOkBtn.IsShown);
+        Assert.False(Box.katagakiNameText.Parent!.IsShown || Box.bushouNameText.Parent!.IsShown);
+    }
+
+    [Fact]
     public void A_step_passed_over_before_it_was_typed_offers_no_button_later()
     {
         Box.TalkStart(Talk.Close(new string('a', 100)), Talk.Prompt("Go on."));

@@ -59,6 +59,20 @@ public sealed class BubbleTests : FieldBench
         Assert.Equal(isShared, Bubble.shareBtn.IsShown);
     }
 
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(48, false)]
+    public void A_high_draw_tells_how_many_provinces_bring_new_land_until_all_of_them_do(int conquests, bool isRankUpLine)
+    {
+        Open(save => save.Conquer(Enumerable.Range(1, conquests)));
+        Dice.Percent = 86;
+
+        DoDailyWords();
+
+        Assert.Equal(isRankUpLine, Game.Bubble!.StartsWith("When the territory reaches", StringComparison.Ordinal));
+        Assert.Equal(!isRankUpLine, DailyWords.Contains(Game.Bubble));
+    }
+
     [Fact]
     public void A_line_lasts_25_seconds_even_while_the_clock_stands()
     {

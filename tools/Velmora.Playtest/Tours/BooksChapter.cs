@@ -48,17 +48,26 @@ public sealed class BooksChapter : Chapter
         Shoot(game, "masters");
         Open(game, windows.visitorListWindow.cellList.Cells[0].cellBtn);
         Shoot(game, "master");
+        Open(game, windows.visitorDetailWindow.detailBtn);
+        Shoot(game, "master-page");
+        Open(game, game.Find<InfoWebViewMgr>().CloseBtn);
         Open(game, windows.visitorDetailWindow.closeBtn);
         Open(game, windows.visitorListWindow.Tabs[ListType.BUSHO]);
         Shoot(game, "vassals");
         Open(game, windows.bushouListWindow.cellList.Cells[0].cellBtn);
         Shoot(game, "vassal");
+        Open(game, windows.bushouDetailWindow.detailBtn);
+        Shoot(game, "vassal-page");
+        Open(game, game.Find<InfoWebViewMgr>().CloseBtn);
         Open(game, windows.bushouDetailWindow.meibutsuBtn);
         Open(game, windows.kahouDetailWindow.removeEquipBtn);
         ShootTalk(game, "return");
         game.No();
         Open(game, windows.kahouDetailWindow.nextBtn);
         Shoot(game, "treasure");
+        Open(game, windows.kahouDetailWindow.detailBtn);
+        Shoot(game, "treasure-page");
+        Open(game, game.Find<InfoWebViewMgr>().CloseBtn);
         Open(game, windows.kahouDetailWindow.bushoBtn);
         ShootTalk(game, "give");
         game.Ok();
@@ -67,5 +76,19 @@ public sealed class BooksChapter : Chapter
         Open(game, windows.bushouListWindow.cellList.Cells[2].cellBtn);
         game.Yes();
         ShootTalk(game, "thanks");
+        game.Ok();
+
+        var (view, links) = (game.Find<InfoWebViewMgr>(), game.Session.Settings.Links);
+        foreach (var (address, screen) in new[] { (PageAddress.Help(links), "help"), (links.Site + "/terms.html", "terms"), (links.Store, "store") })
+        {
+            game.In(() =>
+            {
+                Browser.Open(address);
+                return view;
+            });
+            game.Run(0.5f);
+            Shoot(game, screen);
+            Open(game, view.CloseBtn);
+        }
     }
 }

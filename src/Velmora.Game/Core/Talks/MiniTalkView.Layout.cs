@@ -7,10 +7,14 @@ public sealed partial class MiniTalkView
 
     private const float BoxY = -404;
 
+    // The name plate grows to the right for a long name, as far as the answer buttons allow.
+    private const float NamePlateLeft = -300;
+    private const float NamePlatePadding = 14;
+    private static readonly (float Least, float Most) NamePlateWidths = (172, 280);
+
     private readonly Node allGardArea, box, yesNoArea, meijinVeil, meijinNoKokoro;
     private readonly Showcase meijinShowcase;
     private readonly BushouView meijinFigure;
-    private readonly Label katagakiNameText;
 
     public MiniTalkView()
     {
@@ -33,7 +37,10 @@ public sealed partial class MiniTalkView
                 [
                     katagakiNameText = new Label(Style.OnDark with { Size = 17, Colour = Palette.GoldLight }) { Size = (108, 0) },
                 ]),
-                Panel.Pill(172, 34, Palette.Indigo, (-214, -90), [bushouNameText = new Label(Style.OnDark with { Size = 21 }) { Size = (158, 0) }]),
+                Panel.Pill(NamePlateWidths.Least, 34, Palette.Indigo, (NamePlateLeft + NamePlateWidths.Least / 2, -90),
+                [
+                    bushouNameText = new Label(Style.OnDark with { Size = 21 }) { Size = (NamePlateWidths.Least - NamePlatePadding, 0) },
+                ]),
                 new Node
                 {
                     At = (86, 14),
@@ -63,7 +70,19 @@ public sealed partial class MiniTalkView
 
     public BushouView bushouView { get; }
 
+    private void FitNamePlate()
+    {
+        var plate = bushouNameText.Parent!;
+        var natural = new TextLayout(bushouNameText.Text, bushouNameText.Style, Vec2.Zero, Stage.Typefaces).Size.X;
+        var width = Math.Clamp(natural + NamePlatePadding * 2, NamePlateWidths.Least, NamePlateWidths.Most);
+        (plate.Size, plate.X) = (plate.Size with { X = width }, NamePlateLeft + width / 2);
+        bushouNameText.Size = (width - NamePlatePadding, 0);
+    }
+
     public Label bushouNameText { get; }
+
+    /// <summary>The speaker's title, above the name.</summary>
+    public Label katagakiNameText { get; }
 
     public Label talkText { get; }
 

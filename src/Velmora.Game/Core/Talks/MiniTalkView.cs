@@ -179,6 +179,7 @@ public sealed partial class MiniTalkView : Node
         bushouView.InitBushou(speaker);
         bushouNameText.Text = speaker.FullName;
         katagakiNameText.Text = speaker.Job;
+        FitNamePlate();
         bushouNameText.Parent!.Active = bushouNameText.Text != "";
         katagakiNameText.Parent!.Active = katagakiNameText.Text != "";
     }
