@@ -90,7 +90,8 @@ public sealed partial class Romp(int seed, Romp.Start start, Tally tally) : IDis
             < 67 => DragSomething,
             < 70 => WheelSomewhere,
             < 76 => TypeSomething,
-            < 93 => () => Idle(dice.NextSingle() * 6),
+            < 92 => () => Idle(dice.NextSingle() * 6),
+            < 93 => Stall,
             < 96 => () => Idle(20 + dice.NextSingle() * 60),
             < 98.6 => ChangeDate,
             < 99.3 => ReloadScene,
@@ -98,6 +99,13 @@ public sealed partial class Romp(int seed, Romp.Start start, Tally tally) : IDis
         };
         move();
         Idle(dice.NextSingle() * 0.4f);
+    }
+
+    /// <summary>One long frame, as when the machine is busy elsewhere or the window is being dragged.</summary>
+    private void Stall()
+    {
+        game.Step(0.1f + dice.NextSingle() * 3);
+        Observe();
     }
 
     private void ChangeDate()
