@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using Velmora.Engine.Text;
 using Velmora.Engine.Widgets;
+using Velmora.Game.Core.Developer;
 using Velmora.Game.Core.Saving;
 using Velmora.Game.Theme;
 
@@ -17,6 +18,7 @@ public sealed unsafe class DesktopGame : IDisposable
     private readonly SdlRenderer renderer;
     private readonly Painter painter;
     private readonly SdlInput input;
+    private readonly MemoryKeeper memory = new();
     private readonly Sprite? backdrop;
     private static volatile bool quitRequested;
     private bool isQuitting;
@@ -24,7 +26,7 @@ public sealed unsafe class DesktopGame : IDisposable
     public DesktopGame(GameSettings settings, string dataDirectory)
     {
         audio = new SdlAudio(Path.Combine(settings.ContentDirectory, "sound"));
-        Session = new GameSession(new DesktopPlatform(dataDirectory, audio), settings, TimeProvider.System, new Random());
+        Session = new GameSession(new DesktopPlatform(dataDirectory, audio), settings, TimeProvider.System, new Random()) { Aids = AidsOf(settings) };
         Session.Stage.Logger.Written += (type, message) => (type == LogType.Error ? Console.Error : Console.Out).WriteLine(message);
 
         // The scene is built, the save read and the first pictures parsed while the window opens.
@@ -51,6 +53,14 @@ public sealed unsafe class DesktopGame : IDisposable
     {
         set => SDL_SetRenderVSync(window.Renderer, value ? 1 : 0);
     }
+
+    /// <summary>A release build keeps no log; a debug build keeps it, and offers the developer panel when the settings ask for it.</summary>
+    public static DevelopmentAids AidsOf(GameSettings settings) =>
+#if DEBUG
+        settings.DeveloperPanel ? DevelopmentAids.Panel : DevelopmentAids.Log;
+#else
+        DevelopmentAids.None;
+#endif
 
     /// <summary>The first thing for a process to do: starts, on idle cores, the work that the first frame would otherwise wait for.</summary>
     public static void WarmUp()
@@ -103,6 +113,7 @@ public sealed unsafe class DesktopGame : IDisposable
         painter.Paint(Session.Stage, window.Viewport, backdrop);
         renderer.Present();
         audio.Feed();
+        memory.AfterFrame(painter.ReleasedBytes);
     }
 
     public void Dispose()

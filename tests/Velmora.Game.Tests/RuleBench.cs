@@ -1,3 +1,5 @@
+using Velmora.Game.Core.Developer;
+
 namespace Velmora.Game.Tests;
 
 /// <summary>A new game on the fixture sheets whose scene is never stepped, in a temporary folder of its own.</summary>
@@ -13,7 +15,7 @@ internal sealed class RuleBench : IDisposable
             FixtureContent.WriteTo(contentDirectory = Path.Combine(DataDirectory, "content"));
 
         var settings = new GameSettings { ContentDirectory = contentDirectory, ArtDirectory = new GameSettings().ArtDirectory };
-        Session = new GameSession(platform, settings, TimeProvider.System, Random);
+        Session = new GameSession(platform, settings, TimeProvider.System, Random) { Aids = DevelopmentAids.Log };
         Session.Stage.Logger.Written += (type, message) =>
         {
             if (type == LogType.Error)

@@ -11,6 +11,8 @@ internal static class Program
           tour DIR [CHAPTER]   photographs every screen in three languages, and checks its text
           art DIR              writes contact sheets of every sprite, every figure and the map
           sounds DIR           writes every clip as a WAV file, and prints its length and levels
+          campaign --seed N --home ID [--hours H]   plays a new game to the end from a home province, and times its pace
+          bench                times the release build in a real window against a bare one
           bench-rankings       times the rankings at a thousand and at a million records
           monkey --seed N --minutes M   plays M minutes at random, from a new and a late game, and fails on any fault
         """;
@@ -23,6 +25,7 @@ internal static class Program
             ["tour", var folder, var chapter] => Tour.Run(folder, chapter),
             ["art", var folder] => ArtProofs.Run(folder),
             ["sounds", var folder] => SoundProofs.Run(folder),
+            ["campaign", .. var options] => Campaigns.CampaignRun.Run(options),
             ["bench"] => Bench.Run(),
             ["bench-rankings"] => RankingQueries.Run(),
             ["bench-floor", var frames] => Floor.Run(int.Parse(frames)),

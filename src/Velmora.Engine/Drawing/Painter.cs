@@ -88,6 +88,9 @@ public sealed class Painter(IRenderer renderer) : IDisposable
     /// <summary>Confines the rest of the drawing node's drawing, its children's included, to a box in its own coordinates.</summary>
     public void ClipTo(Box box) => list.Clip = list.Clip.Intersect(Snap(Target(box)));
 
+    /// <summary>The pixels of the textures that have fallen out of use so far, in bytes.</summary>
+    public long ReleasedBytes => textures.ReleasedBytes;
+
     /// <summary>Everything is rasterised anew when it is next drawn.</summary>
     public void DropTextures() => textures.Clear();
 

@@ -9,6 +9,9 @@ internal sealed class TextureCache(IRenderer renderer)
     private readonly List<Entry> missing = [];
     private int frame;
 
+    /// <summary>The pixels of all the textures let go of so far, in bytes.</summary>
+    public long ReleasedBytes { get; private set; }
+
     /// <summary>An entry whose texture is there after the next <see cref="LoadMissing"/>.</summary>
     public Entry Ask(Artwork artwork, Vec2 pixels)
     {
@@ -39,6 +42,7 @@ internal sealed class TextureCache(IRenderer renderer)
             if (frame - entry.LastUsed > key.Artwork.FramesKept)
             {
                 entry.Texture?.Dispose();
+                ReleasedBytes += 4L * key.Width * key.Height;
                 entries.Remove(key);
             }
         }
@@ -48,8 +52,11 @@ internal sealed class TextureCache(IRenderer renderer)
 
     public void Clear()
     {
-        foreach (var entry in entries.Values)
+        foreach (var (key, entry) in entries)
+        {
             entry.Texture?.Dispose();
+            ReleasedBytes += 4L * key.Width * key.Height;
+        }
 
         entries.Clear();
     }

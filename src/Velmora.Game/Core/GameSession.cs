@@ -1,3 +1,5 @@
+using Velmora.Game.Core.Developer;
+
 namespace Velmora.Game.Core;
 
 /// <summary>One run of the game: its surroundings, and the little state that outlives a scene reload.</summary>
@@ -31,6 +33,9 @@ public sealed class GameSession : IDisposable
     public static string Version { get; } = typeof(GameSession).Assembly.GetName().Version!.ToString(3);
 
     public IPlatform Platform { get; }
+
+    /// <summary>Whether the log is kept, and the developer panel offered.</summary>
+    public DevelopmentAids Aids { get; init; }
 
     public GameSettings Settings { get; }
 

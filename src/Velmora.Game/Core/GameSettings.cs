@@ -14,6 +14,9 @@ public sealed class GameSettings
     /// <summary>Enciphers the ranking account's password in the save, which no other pass phrase can then read.</summary>
     public string AccountPassPhrase { get; set; } = "KRWNTBXE482916";
 
+    /// <summary>Offers the developer panel and the on-screen log, in a debug build; a release build has neither.</summary>
+    public bool DeveloperPanel { get; set; }
+
     public LinkSettings Links { get; set; } = new();
 
     public AdvertSettings Adverts { get; set; } = new();

@@ -1,3 +1,5 @@
+using Velmora.Game.Core.Developer;
+
 namespace Velmora.Game.Core;
 
 /// <summary>The game's one scene. It is built anew when the language changes and when the data is erased.</summary>
@@ -8,6 +10,9 @@ public static class MainScene
     // Back to front, which is also the order in which the nodes start: the controller loads the save before anything reads it.
     private static void Build(Node scene)
     {
+        // First of all, so that a shipped build logs nothing from the start.
+        scene.Add(new DebugMgr());
+
         // Layouts ask for the language as they are made.
         var language = scene.Add(new LangMgr()).Langage;
         scene.Stage.Typefaces = Typefaces.Of(Style.Typeface, language switch { LangMgr.Lang.EN => "en", LangMgr.Lang.CT => "zh-Hant", _ => "ja" });

@@ -130,7 +130,7 @@ public sealed partial class WindowMgr : SingletonBehaviour<WindowMgr>
                 Shown(selectKuniWindow).ShowWindow();
                 break;
             case WindowType.SETTINGS:
-                SlidIn(settingsWindow).ShowWindow();
+                SlidIn(settingsWindow);
                 break;
             case WindowType.LOGIN_BONUS:
                 Shown(loginBonusWindow).CheckLoginBonus(isForce: false);

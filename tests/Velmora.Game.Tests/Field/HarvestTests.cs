@@ -156,6 +156,11 @@ public sealed class HarvestTests : FieldBench
         var shown = area.Descendants<AutoMiniCropItemView>().Where(item => item.IsShown).ToList();
         Assert.Equal(area.Children.Count - SaveData.ColonyCount, shown.Count);
         Assert.All(shown, item => Assert.True(Game.CanReach(item)));
+
+        // Nor do they stand on a building, wherever on their spot they fall.
+        var buildings = Game.Find<ColoniesMgr>().allColonies.Select(view => view.ColonyImageView.HouseImg)
+            .Select(house => Box.Around(house.WorldAt, house.WorldBox.Size * 0.6f));
+        Assert.All(shown, item => Assert.All(buildings, body => Assert.True(body.Intersect(item.itemArea.WorldBox).IsEmpty)));
     }
 
     private void HarvestGiftAndReopen(CropType gift, int amount, Action<SaveData> prepare)

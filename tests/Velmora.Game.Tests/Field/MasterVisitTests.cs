@@ -24,6 +24,26 @@ public sealed class MasterVisitTests : FieldBench
     }
 
     [Fact]
+    public void A_master_waiting_in_the_field_speaks_the_language_chosen_since_his_crop_grew()
+    {
+        Open(save =>
+        {
+            save.Grow(Temple, Visit(5, CropType.Inful_Machi, 30));
+            save.Grow(Farm, Money(500));
+        });
+        Game.Restart();
+        Game.Tap(Game.Find<OpeningView>().JpBtn);
+        Game.Step();
+        Game.PressStart();
+        var master = DataMgr.Ins.VisitorListDataById(5)!;
+
+        Assert.Equal(master.FullName, CropAt(Temple).kanjiTmp.Text);
+        Assert.Empty(CropAt(Farm).Descendants<BushouView>());
+        Game.Tap(CropAt(Temple));
+        Assert.Equal((master.Word1, master.FullName), (Game.ReadTalk(), Game.TalkBox.bushouNameText.Text));
+    }
+
+    [Fact]
     public void Two_masters_swept_up_together_speak_in_turn_and_then_the_first_time_scene_plays()
     {
         SweepOverMasters(1, 2, isFirstEver: true);

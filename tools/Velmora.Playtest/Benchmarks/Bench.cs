@@ -1,21 +1,57 @@
 namespace Velmora.Playtest.Benchmarks;
 
+/// <summary>Times the release build in a real window against a bare window of the same size, and says whether it is fast enough.</summary>
 internal static class Bench
 {
+    private const int Starts = 5;
+
     public static bool Run()
     {
-        using var game = HeadlessGame.Established(save =>
-        {
-            save.BuildAll(level: 30, levelStep: 4);
-            save.AddVassals(Enumerable.Range(1, 306));
-            save.lastLoginDate2 = 99991231;
-        });
+        using var game = HeadlessGame.Established(LateGame);
         SaveDataManager.Flush();
         var dir = game.Platform.DataDirectory;
-        Console.WriteLine(Figures.Median(5, () => Figures.Collect("bench-floor", "0")["start"]));
-        Console.WriteLine(Figures.Median(5, () => Figures.Collect("bench-start", dir)["start"]));
-        Console.WriteLine(string.Join(" ", Figures.Collect("bench-floor", "600")));
-        Console.WriteLine(string.Join(" ", Figures.Collect("bench-play", dir)));
-        return true;
+
+        var floorStart = Figures.Median(Starts, () => Figures.Collect("bench-floor", "0")[Figures.Start]);
+        var start = Figures.Median(Starts, () => Figures.Collect("bench-start", dir)[Figures.Start]);
+        var floor = Figures.Collect("bench-floor", "640");
+        var play = Figures.Collect("bench-play", dir);
+        var frame = play["frame"];
+
+        var checks = new (string Figure, double Value, double Limit, string Unit)[]
+        {
+            ("start to the title's first frame", start, 2.5 * floorStart, "ms"),
+            ("median frame, ten busy villages", frame, 3 * floor["frame"], "ms"),
+            ("month-change frame, full collection", play["month"], 2 * frame, "ms"),
+            ("scrolling the full vassal book (90th percentile)", play["scroll"], 2 * frame, "ms"),
+            ("resident memory after every window", play["memory"], 1.75 * floor["memory"], "MB"),
+            ("resident memory after a further hour", play["memory-later"], 1.05 * play["memory"], "MB"),
+            ("managed allocation in a field frame", play["allocation"], 1024, "bytes"),
+        };
+
+        Console.WriteLine($"floor: start {floorStart:F0} ms, frame {floor["frame"]:F2} ms, memory {floor["memory"]:F0} MB");
+        foreach (var (figure, value, limit, unit) in checks)
+            Console.WriteLine($"{(value <= limit ? "ok  " : "SLOW")} {figure}: {value:F2} {unit} (at most {limit:F2})");
+
+        return checks.All(check => check.Value <= check.Limit);
+    }
+
+    /// <summary>Every village built and at work, crops lying, snow falling, the whole collection in the books.</summary>
+    private static void LateGame(SaveData save)
+    {
+        save.BuildAll(level: 30, levelStep: 4);
+        save.AddVassals(DataMgr.Ins.SamuraisData.dataArray.Select(row => row.Id));
+        save.AddTreasures(DataMgr.Ins.TreasureBaseDataList.dataArray.Select(row => row.Id));
+        save.AddMasters(DataMgr.Ins.visitorList.dataArray.Select(row => row.Id));
+        save.Conquer(Enumerable.Range(1, 40));
+        foreach (var slot in new[] { 1, 3, 5, 8 })
+            save.Grow(slot, SaveSetup.Money(3000 * slot));
+
+        // Two days before the last month of the year: winter, and a month change soon after the start.
+        save.GameDay = 3 * TimerMgr.KISETSU_DAY_JUDGE + TimerMgr.DaysPerMonth - 2;
+        save.lastLoginDate2 = 99991231;
+
+        // The titles that such a collection earns have been celebrated already.
+        save.isGameClear_Busho = save.isGameClear_Kahou = save.isGameClear_Visitor = true;
+        (save.lastBushoPrizePoint, save.lastKahouPrizePoint, save.lastMeijinPrizePoint) = (999, 999, 999);
     }
 }

@@ -24,7 +24,10 @@ internal static class Figures
         while (process.StandardOutput.ReadLine() is { } line)
         {
             if (line.Split(' ') is ["figure", var name, var value])
+            {
+                Console.Error.WriteLine($"  {args[0]} {name} {value}");
                 figures[name] = name == Start ? watch.Elapsed.TotalMilliseconds : double.Parse(value, CultureInfo.InvariantCulture);
+            }
         }
 
         process.WaitForExit();
@@ -46,5 +49,11 @@ internal static class Figures
         return sorted[sorted.Count / 2];
     }
 
-    public static double ResidentMegabytes() => Environment.WorkingSet / 1048576.0;
+    /// <summary>Resident memory once the garbage of the moment has gone.</summary>
+    public static double SettledMegabytes()
+    {
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        return Environment.WorkingSet / 1048576.0;
+    }
 }

@@ -22,7 +22,7 @@ internal static unsafe class Floor
         if (frames > 0)
         {
             Figures.Report("frame", Figures.Median(frames, () => Figures.Milliseconds(Frame)));
-            Figures.Report("memory", Figures.ResidentMegabytes());
+            Figures.Report("memory", Figures.SettledMegabytes());
         }
 
         return true;

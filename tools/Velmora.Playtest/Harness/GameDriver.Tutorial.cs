@@ -45,11 +45,9 @@ public abstract partial class GameDriver
         Tap(Windows.selectKamonWindow.kamonButtonViews[crest - 1]);
         Confirm("crest");
 
-        var map = Windows.selectKuniWindow.Map;
         AwaitPrompt(Windows.selectKuniWindow);
-        map.CentreOn(map[home]);
-        Step();
-        Tap(map[home]);
+        SwipeInSight(Windows.selectKuniWindow.Map, home);
+        Tap(Windows.selectKuniWindow.Map[home]);
         Confirm("province");
 
         RunUntil(() => Tutorial.yesNoArea is { Active: true, Zoom: 1 });
@@ -72,6 +70,25 @@ public abstract partial class GameDriver
         look?.Invoke("buttons");
         Tap(Tutorial.stepMissionArea.stepMissionOkBtn);
         ReadSteps(look, null, "farewell", null);
+    }
+
+    /// <summary>Swipes the map sideways until the province can be reached, and waits for it to come to rest.</summary>
+    public void SwipeInSight(ProvinceMap map, int kuniId)
+    {
+        var province = map[kuniId];
+        for (var swipes = 0; !CanReach(province); swipes++)
+        {
+            if (swipes == 20)
+                throw new PlaytestException($"{province} cannot be swiped into sight.");
+
+            var middle = map.WorldBox.Centre;
+            var step = (province.WorldBox.Centre.X > middle.X ? -1 : 1) * map.WorldBox.Size.X / 3;
+            Swipe(middle, middle + (step, 0));
+            Run(1);
+        }
+
+        Vec2? before = null;
+        RunUntil(() => before == (before = province.WorldAt));
     }
 
     /// <summary>Waits until a form is open and the talk box has typed its prompt or its complaint.</summary>

@@ -1,3 +1,5 @@
+using Velmora.Game.Core.Developer;
+
 namespace Velmora.Playtest.Harness;
 
 public sealed record GameOptions
@@ -17,6 +19,9 @@ public sealed record GameOptions
 
     /// <summary>A power of two by default, so that frames add up to whole seconds exactly.</summary>
     public float FrameSeconds { get; init; } = 1 / 32f;
+
+    /// <summary>The log is kept by default, so that errors can fail a test; a shipped build keeps none.</summary>
+    public DevelopmentAids Aids { get; init; } = DevelopmentAids.Log;
 
     /// <summary>An error in the game's log fails the frame in which it is written.</summary>
     public bool FailsOnLoggedError { get; init; } = true;

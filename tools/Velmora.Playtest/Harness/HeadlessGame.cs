@@ -79,7 +79,7 @@ public sealed partial class HeadlessGame : GameDriver
 
     private GameSession Launch()
     {
-        var session = new GameSession(Platform, options.Settings, Clock, random);
+        var session = new GameSession(Platform, options.Settings, Clock, random) { Aids = options.Aids };
         session.Stage.Logger.Written += (type, message) =>
         {
             if (type == LogType.Error)

@@ -9,8 +9,11 @@ public sealed class FieldChapter : Chapter
         Title();
         FirstJob();
         Harvest();
+        Gifts();
+        MiniCrops();
         Seasons();
         Death();
+        Return();
     }
 
     private void Title()
@@ -56,13 +59,7 @@ public sealed class FieldChapter : Chapter
         game.Run(1);
         Shoot(game, "crops");
 
-        game.Tap(CropAt(game, 1));
-        game.Run(1.6f);
-        Shoot(game, "jade-box");
-        game.Tap(game.Windows.getWindow.jadeBox);
-        game.Run(2);
-        Shoot(game, "new-vassal");
-        game.Tap(game.Windows.getWindow.okBtn);
+        OpenJadeBox(game, 1, "jade-box", "new-vassal");
         ShootTalk(game, "first-vassal");
         game.FinishTalk();
 
@@ -78,6 +75,54 @@ public sealed class FieldChapter : Chapter
         game.Tap(CropAt(game, 10));
         game.Run(0.6f);
         Shoot(game, "harvest");
+    }
+
+    // Rest and long life reach the vassals in the box, favour every village and a tea master's gift the castle; a rare box and a returning samurai are presented.
+    private void Gifts()
+    {
+        using var game = Established(save =>
+        {
+            save.BuildAll(level: 12, levelStep: 5);
+            save.AddVassals(60, 120);
+            save.AddMasters(8, 49, 51, 52);
+            (save.kashinList[0].hp, save.kashinList[2].hp, save.kashinList[3].meisu) = (620, 870, 2);
+            save.Grow(3, Visit(49, CropType.HP, 300));
+            save.Grow(5, Visit(51, CropType.JYUMYOU, 4));
+            save.Grow(6, Visit(52, CropType.Inful_All, 30));
+            save.Grow(7, new CropData { typeState = CropType.Tamatebako_Rare });
+            save.Grow(8, Samurai(23));
+            save.Grow(9, Visit(8, CropType.Chaki, 0));
+        });
+        foreach (var slot in new[] { 3, 5, 6, 9 })
+            game.Tap(CropAt(game, slot));
+
+        game.Run(1.3f);
+        Shoot(game, "gifts");
+
+        OpenJadeBox(game, 7, "rare-box", "rare-vassal");
+
+        game.Tap(CropAt(game, 8));
+        game.Run(0.6f);
+        Shoot(game, "return-to-service");
+
+        // A jade box may hold a samurai who serves already.
+        game.Windows.OpenWindow(WindowType.GET_BUSHO, game.Save.FindVassal(23)!);
+        game.Run(1.2f);
+        game.Tap(game.Windows.getWindow.jadeBox);
+        game.Run(2);
+        Shoot(game, "found-again");
+    }
+
+    private void MiniCrops()
+    {
+        using var game = Established(save => save.BuildAll(level: 30, levelStep: 6));
+        var area = AutoMiniCropsArea.Ins;
+        for (var month = 3; area.autoMiniCropPlaces.Any(place => place.IsCanPublish()); month++)
+            area.publishCropItem(month % 12 + 1);
+
+        game.Tap(area.Descendants<AutoMiniCropItemView>().First(item => item.IsShown));
+        game.Run(0.3f);
+        Shoot(game, "mini-crops");
     }
 
     private void Seasons()
@@ -102,6 +147,35 @@ public sealed class FieldChapter : Chapter
         cell.MeisuDown(1);
         game.Run(1.5f);
         Shoot(game, "death");
+    }
+
+    // A game left in the middle of a job, with a crop lying in the field, comes back as the month's save left it.
+    private void Return()
+    {
+        const int LastDayOfMonth = 15;
+        using var game = Established(save =>
+        {
+            save.Grow(4, Money(1800));
+            save.GameDay = LastDayOfMonth;
+        });
+        game.Drag(game.VassalCell(0), game.WorkPlace(10));
+        game.RunUntil(() => game.Save.GameDay > LastDayOfMonth, 5);
+        game.Restart();
+        game.PressStart();
+        game.Run(0.6f);
+        Shoot(game, "return");
+    }
+
+    // Harvests a jade box, and photographs it closed and open.
+    private void OpenJadeBox(HeadlessGame game, int slot, string closed, string opened)
+    {
+        game.Tap(CropAt(game, slot));
+        game.Run(1.6f);
+        Shoot(game, closed);
+        game.Tap(game.Windows.getWindow.jadeBox);
+        game.Run(2);
+        Shoot(game, opened);
+        game.Tap(game.Windows.getWindow.okBtn);
     }
 
     private static CropItemView CropAt(HeadlessGame game, int slot) => game.Crops.First(crop => crop.cropData.colonyId == slot);

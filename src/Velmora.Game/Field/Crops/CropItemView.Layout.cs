@@ -31,6 +31,7 @@ public sealed partial class CropItemView
 
     private static (Node Picture, string Caption) Look(CropData crop) => crop switch
     {
+        { visitorId: not 0, visitorData: { } master } => Figure(MasterVisit.Figure(master)),
         { visitorId: not 0 } or { typeState: CropType.Kashin, isNewDiscovery: false } => Figure(crop.samuraiData!),
         { typeState: CropType.Kashin } => JadeBox(isRare: crop.cropSamuraiData!.Rare >= RareBoxFrom),
         { typeState: CropType.Tamatebako_Normal } => JadeBox(isRare: false),

@@ -27,6 +27,9 @@ public static class MasterVisit
     /// <summary>The master's effect with its grade, as in "Market【B+】".</summary>
     public static string SkillLabel(VisitorListData master) => $"{ConfigMaster.GetVisitorSKillName(master)}【{RareBadgeView.GetRareStr(master.Lv)}】";
 
+    /// <summary>The master as he looks and is named in the language now chosen, whichever language his crop was grown in.</summary>
+    public static SamuraiListData Figure(VisitorListData master) => DataMgr.Ins.VisitorToSamuraiListData(master);
+
     public static TreasureListData TeaGift(CropData crop) => DataMgr.Ins.TreasureIdToTreasureData(crop.visitorData!.Getkahouid)!;
 
     public static void Receive(CropData crop, ActiveVisitorData master, Action onEnd)
@@ -42,7 +45,7 @@ public static class MasterVisit
         SoundMgr.Ins.PlayFX(OTO.FX_FAAA, 1);
         SoundMgr.Ins.PlayBGM(OTO.BGM_VISITOR, 1);
         Talk.Box.TalkStart(
-            [Talk.Next(crop.visitorMoji).By(crop.samuraiData), Talk.Then(GiftLine(crop), Leave) with { activeVisitorData = master }],
+            [Talk.Next(crop.visitorData!.Word1).By(Figure(crop.visitorData)), Talk.Then(GiftLine(crop), Leave) with { activeVisitorData = master }],
             isMeijin: true,
             crop.visitorData!.Lv);
 

@@ -3,8 +3,8 @@ namespace Velmora.Game.Field.MiniCrops;
 /// <summary>The spots of vacant land on which small seasonal finds turn up. They are never saved.</summary>
 public sealed class AutoMiniCropsArea : SingletonBehaviour<AutoMiniCropsArea>
 {
-    // By the wayside, where nothing is ever built.
-    private static readonly Vec2[] Verges = [(-104, -180), (-102, 6), (250, -2), (-250, -2), (110, -310), (-100, -306), (-250, 150)];
+    // By the wayside, where nothing is ever built: clear of every village, tree and stream, whatever stands on the slots.
+    private static readonly Vec2[] Verges = [(-104, -180), (10, -300), (200, -300)];
 
     public AutoMiniCropsArea()
     {
