@@ -14,6 +14,7 @@ internal static class Program
           campaign --seed N --home ID [--hours H]   plays a new game to the end from a home province, and times its pace
           bench                times the release build in a real window against a bare one
           bench-rankings       times the rankings at a thousand and at a million records
+          monkey --seed N --minutes M   plays M minutes at random, from a new and a late game, and fails on any fault
         """;
 
     private static int Main(string[] args)
@@ -30,6 +31,7 @@ internal static class Program
             ["bench-floor", var frames] => Floor.Run(int.Parse(frames)),
             ["bench-start", var folder] => Trial.Start(folder),
             ["bench-play", var folder] => Trial.Play(folder),
+            ["monkey", "--seed", var seed, "--minutes", var minutes] => RandomPlay.Monkey.Run(int.Parse(seed), double.Parse(minutes, System.Globalization.CultureInfo.InvariantCulture)),
             _ => null,
         };
 

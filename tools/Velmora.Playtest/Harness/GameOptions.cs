@@ -14,6 +14,9 @@ public sealed record GameOptions
 
     public GameSettings Settings { get; init; } = new();
 
+    /// <summary>A clock to use in place of one that starts on the first of April 2026.</summary>
+    public MovableClock? Clock { get; init; }
+
     /// <summary>A power of two by default, so that frames add up to whole seconds exactly.</summary>
     public float FrameSeconds { get; init; } = 1 / 32f;
 

@@ -15,6 +15,7 @@ public sealed partial class HeadlessGame : GameDriver
     {
         this.options = options ??= new GameOptions();
         FrameSeconds = options.FrameSeconds;
+        Clock = options.Clock ?? new(new DateTimeOffset(2026, 4, 1, 9, 0, 0, TimeSpan.Zero));
         random = options.Random ?? new Random(options.Seed);
         Platform = new HeadlessPlatform(
             Directory.CreateTempSubdirectory("velmora-").FullName,
@@ -26,7 +27,7 @@ public sealed partial class HeadlessGame : GameDriver
     public HeadlessPlatform Platform { get; }
 
     /// <summary>The date. It moves on with the frames, and can be set forward.</summary>
-    public FakeTimeProvider Clock { get; } = new(new DateTimeOffset(2026, 4, 1, 9, 0, 0, TimeSpan.Zero));
+    public FakeTimeProvider Clock { get; }
 
     public List<string> LoggedErrors { get; } = [];
 
