@@ -6,6 +6,7 @@ public sealed class Painter(IRenderer renderer) : IDisposable
     private readonly TextureCache textures = new(renderer);
     private readonly DrawList list = new();
     private readonly List<Node> lifted = [];
+    private readonly FramedSprites framed = new();
     private Viewport viewport;
 
     // Of the node that is drawing itself.
@@ -36,6 +37,7 @@ public sealed class Painter(IRenderer renderer) : IDisposable
         textures.LoadMissing();
         list.Submit(renderer);
         textures.EndFrame();
+        framed.EndFrame();
     }
 
     /// <summary>Draws an artwork into a box in the drawing node's own coordinates.</summary>
@@ -66,11 +68,16 @@ public sealed class Painter(IRenderer renderer) : IDisposable
             return;
 
         var pixels = RasterSize(sprite.Size);
-        var texture = textures.Ask(sprite, pixels);
-        var sourceBorder = MathF.Round(sprite.Slice * pixels.X / sprite.Size.X);
         var border = MathF.Round(sprite.Slice * viewport.PixelsPerUnit * MathF.Abs(pose.Scale.Y));
         border = MathF.Min(border, MathF.Floor(MathF.Min(target.Size.X, target.Size.Y) / 2));
+        if (framed.Whole(sprite, pixels, target.Size, border, pose) is { } whole)
+        {
+            list.Draw(textures.Ask(whole, target.Size), new Box(Vec2.Zero, target.Size), target, tint.Faded(alpha));
+            return;
+        }
 
+        var texture = textures.Ask(sprite, pixels);
+        var sourceBorder = MathF.Round(sprite.Slice * pixels.X / sprite.Size.X);
         for (var part = 0; part < 9; part++)
         {
             var piece = Ninth(target, border, part);
@@ -100,7 +107,7 @@ public sealed class Painter(IRenderer renderer) : IDisposable
 
     private static Box Snap(Box box) => new(Round(box.Min), Round(box.Max));
 
-    private static Box Ninth(Box box, float border, int part)
+    internal static Box Ninth(Box box, float border, int part)
     {
         ReadOnlySpan<float> xs = [box.Min.X, box.Min.X + border, box.Max.X - border, box.Max.X];
         ReadOnlySpan<float> ys = [box.Min.Y, box.Min.Y + border, box.Max.Y - border, box.Max.Y];
