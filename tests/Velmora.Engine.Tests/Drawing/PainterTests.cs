@@ -4,6 +4,8 @@ public sealed class PainterTests : StageTest
 {
     private static readonly Sprite Dot = new("dot", """<svg xmlns="http://www.w3.org/2000/svg" width="20" height="10"><circle r="5"/></svg>""");
 
+    private static readonly Sprite Framed = new("frame", """<svg xmlns="http://www.w3.org/2000/svg" width="30" height="30" data-slice="10"><rect width="30" height="30"/></svg>""");
+
     private readonly Recorder recorder = new();
 
     [Fact]
@@ -48,6 +50,34 @@ public sealed class PainterTests : StageTest
         Add(new Node { Size = (10, 10), Clips = true, Children = [new Image { Sprite = Dot, X = 50 }] });
         painter.Paint(Stage, new Viewport((400, 400), (400, 400)));
         Assert.Equal([202, 201], recorder.Drawn.Select(box => box.Centre.X));
+    }
+
+    [Fact]
+    public void A_frame_that_keeps_its_size_is_drawn_whole_and_one_that_grows_in_nine_pieces()
+    {
+        using var painter = new Painter(recorder);
+        var panel = Add(new Image { Sprite = Framed, Size = (120, 60) });
+        var window = new Viewport((400, 400), (400, 400));
+
+        int Paint()
+        {
+            recorder.Drawn.Clear();
+            painter.Paint(Stage, window);
+            return recorder.Drawn.Count;
+        }
+
+        Assert.Equal([9, 1, 1], [Paint(), Paint(), Paint()]);
+        Assert.Contains(new Vec2(120, 60), recorder.Live);
+        Assert.Equal(Box.Around((200, 200), (120, 60)), recorder.Drawn.Single());
+
+        for (var step = 1; step <= 5; step++)
+        {
+            panel.Size = (120 + step * 7, 60);
+            Assert.Equal(9, Paint());
+        }
+
+        panel.Scale = (1.2f, 1.2f);
+        Assert.Equal([9, 9], [Paint(), Paint()]);
     }
 
     private sealed class Recorder : IRenderer
