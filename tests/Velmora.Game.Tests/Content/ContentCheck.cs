@@ -1,6 +1,3 @@
-using System.Globalization;
-using CsvHelper;
-
 namespace Velmora.Game.Tests.Content;
 
 /// <summary>Loads a content folder as the game does and lists everything that is wrong with it.</summary>
@@ -158,33 +155,10 @@ internal sealed partial class ContentCheck(string folder)
     {
         foreach (var (name, sheetRows) in new[] { ("Samurai", Samurai.Length), ("Visitor", Masters.Length) })
         {
-            var pages = ReadPages($"pages/{name}");
-            CheckNames($"pages/{name}", sheetRows, pages, page => (page.Id, [page.En, page.Ct]));
-            CheckUnique($"The {name} pages share the text", pages.Select(page => page.En));
+            var pages = CheckFile<LangPage>($"pages/{name}");
+            CheckNames($"pages/{name}", sheetRows, pages, page => (page.id, [page.en, page.ct]));
+            CheckUnique($"The {name} pages share the text", pages.Select(page => page.en));
         }
-    }
-
-    private (int Id, string En, string Ct)[] ReadPages(string name)
-    {
-        var path = Path.Combine(folder, name + ".csv");
-        if (!File.Exists(path))
-        {
-            faults.Add($"{path} is missing.");
-            return [];
-        }
-
-        using var parser = new CsvParser(new StreamReader(path), CultureInfo.InvariantCulture);
-        List<(int, string, string)> pages = [];
-        parser.Read();
-        while (parser.Read())
-        {
-            if (parser.Count == 3 && int.TryParse(parser[0], CultureInfo.InvariantCulture, out var id))
-                pages.Add((id, parser[1], parser[2]));
-            else
-                faults.Add($"{path}, line {parser.RawRow}: not an id, an English and a Chinese text.");
-        }
-
-        return [.. pages];
     }
 
     private void CheckTreasures()

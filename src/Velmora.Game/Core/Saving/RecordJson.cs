@@ -64,5 +64,6 @@ public static partial class RecordJson
     [JsonSerializable(typeof(LangSamurai))]
     [JsonSerializable(typeof(LangTreasure))]
     [JsonSerializable(typeof(LangVisitor))]
+    [JsonSerializable(typeof(LangPage))]
     private sealed partial class Records : JsonSerializerContext;
 }

@@ -1,12 +1,9 @@
-using System.Globalization;
-using CsvHelper;
-
 namespace Velmora.Game.Online.Pages;
 
 /// <summary>The texts of the game's own pages: whole documents, and the English and Chinese stories of the samurai and masters.</summary>
 public static class PageTexts
 {
-    private static readonly Dictionary<string, Dictionary<int, (string En, string Ct)>> stories = [];
+    private static readonly Dictionary<string, Dictionary<int, LangPage>> stories = [];
 
     private static string Folder => Path.Combine(GameSession.Current.Settings.ContentDirectory, "pages");
 
@@ -19,19 +16,8 @@ public static class PageTexts
     {
         var path = Path.Combine(Folder, book + ".csv");
         if (!stories.TryGetValue(path, out var table))
-            stories[path] = table = Read(path);
+            stories[path] = table = CsvTable.Read<LangPage>(path).ToDictionary(row => row.id);
 
-        return table.TryGetValue(id, out var story) ? Tr(japanese, story.En, story.Ct) : Tr(japanese, "", "");
-    }
-
-    private static Dictionary<int, (string En, string Ct)> Read(string path)
-    {
-        using var parser = new CsvParser(new StreamReader(path), CultureInfo.InvariantCulture);
-        parser.Read();
-        var table = new Dictionary<int, (string En, string Ct)>();
-        while (parser.Read())
-            table[int.Parse(parser[0], CultureInfo.InvariantCulture)] = (parser[1], parser[2]);
-
-        return table;
+        return table.TryGetValue(id, out var story) ? Tr(japanese, story.en, story.ct) : Tr(japanese, "", "");
     }
 }
