@@ -23,7 +23,7 @@ public sealed partial class OpeningView : Node
         area.FadeTo(1, 1).After(0.3f);
         Log.Info("OpeningView Start");
         (StartBtn.Tapped, StartBtn.Motion) = (OnPushStart, Motions.Breathe(0.025f, 2));
-        termsBtn.OnPush(() => Browser.Open(GameSession.Current.Settings.Links.Site + "/terms.html"));
+        termsBtn.OnPush(() => Browser.Open(PageAddress.Terms(GameSession.Current.Settings.Links)));
     }
 
     private void OnClickLang(LangMgr.Lang lang)

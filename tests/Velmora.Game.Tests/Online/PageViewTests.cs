@@ -139,6 +139,9 @@ public sealed class PageViewTests
         Assert.Contains("This build of the game has no such page.", view.ShownTexts);
         Assert.Equal("Store", view.Page!.Title);
 
+        Open(PageAddress.OtherApps(links));
+        Assert.Equal("Other apps", view.Page!.Title);
+
         Open(links.Share + "/intent/tweet?text=" + Uri.EscapeDataString("I conquered Owari! #velmora"));
         Assert.Contains("I conquered Owari! #velmora", view.ShownTexts);
 

@@ -19,7 +19,7 @@ public static class LocalSite
         {
             PageAddress.DetailPath => Detail(query),
             PageAddress.HelpPath => PageTexts.Document("help"),
-            "/terms.html" => PageTexts.Document("terms"),
+            PageAddress.TermsPath => PageTexts.Document("terms"),
             _ when address.AbsoluteUri.StartsWith(links.Share, StringComparison.Ordinal) => Missing(Tr("投稿", "Post", "貼文"), query["text"]),
             _ => Missing(NameOf(address.AbsoluteUri, links), null),
         };
@@ -47,7 +47,7 @@ public static class LocalSite
             (links.Promotion, Tr("おすすめのゲーム", "More games", "推薦遊戲")),
             (links.PromotionEnglish, Tr("おすすめのゲーム", "More games", "推薦遊戲")),
             (links.PromotionChinese, Tr("おすすめのゲーム", "More games", "推薦遊戲")),
-            (links.Site + "/s/", Tr("ほかのアプリ", "Other apps", "其他應用程式")),
+            (PageAddress.OtherApps(links), Tr("ほかのアプリ", "Other apps", "其他應用程式")),
         ];
         return Array.Find(known, entry => address.StartsWith(entry.Link, StringComparison.Ordinal)).Name ?? Tr("ページ", "Page", "頁面");
     }

@@ -9,6 +9,8 @@ public static class PageAddress
 
     public const string HelpPath = "/app_tobaret/help.php";
 
+    public const string TermsPath = "/terms.html";
+
     /// <summary>Where the detail pages begin, in the player's language; English and Chinese go through the translation proxy.</summary>
     public static string DetailBase(LinkSettings links, LangMgr.Lang language) => language switch
     {
@@ -29,6 +31,11 @@ public static class PageAddress
 
     /// <summary>The help page, which is the Japanese one in every language.</summary>
     public static string Help(LinkSettings links) => links.Site + HelpPath;
+
+    public static string Terms(LinkSettings links) => links.Site + TermsPath;
+
+    /// <summary>The maker's other games.</summary>
+    public static string OtherApps(LinkSettings links) => links.Site + "/?tq=android";
 
     /// <summary>Whether an address may be loaded or handed to the browser at all.</summary>
     public static bool TryRead(string address, [NotNullWhen(true)] out Uri? uri)

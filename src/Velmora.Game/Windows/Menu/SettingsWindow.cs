@@ -17,9 +17,9 @@ public sealed partial class SettingsWindow : Window
             profile.ShowWindow();
             Active = false;
         });
-        helpBtn.OnPush(() => InfoWebViewMgr.Ins.ShowUrl(Links.Site + "/app_tobaret/help.php"));
+        helpBtn.OnPush(() => InfoWebViewMgr.Ins.ShowUrl(PageAddress.Help(Links)));
         okBtn.OnPush(WindowMgr.Ins.CloseAllWindow);
-        otherAppsBtn.OnPush(() => Browser.Open(Links.Site + "/?tq=android"));
+        otherAppsBtn.OnPush(() => Browser.Open(PageAddress.OtherApps(Links)));
         inquiryBtn.OnPush(() => Browser.Open(Links.Feedback));
         GameDataDeleteBtn.OnPush(AskToErase);
     }
