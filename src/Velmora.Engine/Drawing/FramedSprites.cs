@@ -10,7 +10,6 @@ internal sealed class FramedSprites
     private const int FramesKept = 900;
 
     private readonly Dictionary<(Sprite Sprite, int Width, int Height, int Border), Entry> entries = [];
-    private readonly List<(Sprite, int, int, int)> stale = [];
     private int frame;
 
     /// <returns>The whole picture, from the second frame in a row at the same size on.</returns>
@@ -26,7 +25,7 @@ internal sealed class FramedSprites
             return null;
         }
 
-        var isSteady = entry.LastAsked >= frame - 1 && entry.FirstAsked < frame;
+        var isSteady = entry.LastAsked >= frame - 1;
         entry.LastAsked = frame;
         return isSteady ? entry.Artwork : null;
     }
@@ -39,20 +38,13 @@ internal sealed class FramedSprites
         foreach (var (key, entry) in entries)
         {
             if (entry.LastAsked < frame - FramesKept)
-                stale.Add(key);
+                entries.Remove(key);
         }
-
-        foreach (var key in stale)
-            entries.Remove(key);
-
-        stale.Clear();
     }
 
     private sealed class Entry(SlicedArtwork artwork, int frame)
     {
         public SlicedArtwork Artwork { get; } = artwork;
-
-        public int FirstAsked { get; } = frame;
 
         public int LastAsked { get; set; } = frame;
     }
