@@ -21,11 +21,21 @@ public sealed unsafe class SdlRenderer(SDL_Renderer* renderer) : IRenderer
         if (texture == null)
             throw new InvalidOperationException($"No texture of {width} x {height}: {SDL_GetError()}");
 
-        fixed (byte* rows = pixels)
-            SDL_UpdateTexture(texture, null, (nint)rows, width * 4);
+        if (!pixels.IsEmpty)
+        {
+            fixed (byte* rows = pixels)
+                SDL_UpdateTexture(texture, null, (nint)rows, width * 4);
+        }
 
         SDL_SetTextureBlendMode(texture, SDL_BlendMode.SDL_BLENDMODE_BLEND_PREMULTIPLIED);
         return new Texture(texture);
+    }
+
+    public void Update(IDisposable texture, int x, int y, int width, int height, ReadOnlySpan<byte> pixels)
+    {
+        var rect = new SDL_Rect { x = x, y = y, w = width, h = height };
+        fixed (byte* rows = pixels)
+            SDL_UpdateTexture(((Texture)texture).Handle, &rect, (nint)rows, width * 4);
     }
 
     public void Draw(IDisposable texture, Box source, Box target, Rgba tint, float clockwise = 0, bool mirrored = false)

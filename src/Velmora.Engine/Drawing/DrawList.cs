@@ -1,9 +1,18 @@
 namespace Velmora.Engine.Drawing;
 
-/// <summary>One frame's rectangles, held back until all the textures that they need have been made.</summary>
+/// <summary>
+/// One frame's rectangles, held back until all the textures that they need have been made. Before they are drawn, whatever
+/// an opaque rectangle drawn later would hide is left out, or cut down to the parts that show: a window that covers the
+/// field spares drawing the field beneath it.
+/// </summary>
 internal sealed class DrawList
 {
+    // Smaller rectangles hide too little to be worth looking for, or cutting round.
+    private const float LeastArea = 64 * 64;
+
     private readonly List<Item> items = [];
+    private readonly List<Item> shown = [];
+    private readonly List<Box> hiders = [];
 
     /// <summary>Confines whatever is added from now on.</summary>
     public Box Clip { get; set; }
@@ -15,19 +24,114 @@ internal sealed class DrawList
 
     public void Submit(IRenderer renderer)
     {
-        Box? clip = null;
-        foreach (var item in items)
+        // Read front to back, each rectangle meets only the ones drawn over it.
+        for (var i = items.Count - 1; i >= 0; i--)
         {
+            var item = items[i];
+            if (item.Clockwise != 0)
+            {
+                shown.Add(item);
+                continue;
+            }
+
+            var seen = item.Target.Intersect(item.Clip);
+            if (seen.IsEmpty)
+                continue;
+
+            var (hider, hidden) = LargestHider(seen);
+            if (hidden == Area(seen))
+                continue;
+
+            if (hidden >= Area(seen) / 4 && Area(seen) >= LeastArea && !item.Mirrored)
+                ShowAround(item, seen, hider);
+            else
+                shown.Add(item);
+
+            if (Hides(item) is { } hides && Area(hides) >= LeastArea)
+                hiders.Add(hides);
+        }
+
+        Box? clip = null;
+        for (var i = shown.Count - 1; i >= 0; i--)
+        {
+            var item = shown[i];
             if (item.Clip != clip)
                 renderer.Clip((clip = item.Clip).Value);
 
-            if (item.Picture?.Texture is { } texture)
-                renderer.Draw(texture, item.Source, item.Target, item.Tint, item.Clockwise, item.Mirrored);
+            if (item.Picture is { Texture: { } texture, Origin: var origin })
+                renderer.Draw(texture, new Box(item.Source.Min + origin, item.Source.Max + origin), item.Target, item.Tint, item.Clockwise, item.Mirrored);
             else
                 renderer.Fill(item.Target, item.Tint);
         }
 
         items.Clear();
+        shown.Clear();
+        hiders.Clear();
+    }
+
+    private static float Area(Box box) => box.IsEmpty ? 0 : box.Size.X * box.Size.Y;
+
+    private (Box Hider, float Hidden) LargestHider(Box seen)
+    {
+        var (largest, hidden) = (default(Box), 0f);
+        foreach (var hider in hiders)
+        {
+            var area = Area(seen.Intersect(hider));
+            if (area > hidden)
+                (largest, hidden) = (hider, area);
+        }
+
+        return (largest, hidden);
+    }
+
+    /// <summary>The whole pixels that an item certainly covers, if it covers any.</summary>
+    private static Box? Hides(Item item)
+    {
+        if (item.Tint.A != 255 || item.Mirrored)
+            return null;
+
+        Box covered;
+        if (item.Picture == null)
+            covered = item.Target;
+        else if (item.Source.Intersect(item.Picture.Opaque) is { IsEmpty: false } opaque)
+        {
+            covered = Map(item.Source, item.Target, opaque);
+
+            // Where a picture is stretched, its opaque edge blends with what lies beyond it.
+            if (item.Source.Size != item.Target.Size)
+                covered = new Box(covered.Min + Vec2.One, covered.Max - Vec2.One);
+        }
+        else
+            return null;
+
+        var inner = covered.Intersect(item.Clip);
+        var whole = new Box((MathF.Ceiling(inner.Min.X), MathF.Ceiling(inner.Min.Y)), (MathF.Floor(inner.Max.X), MathF.Floor(inner.Max.Y)));
+        return whole.IsEmpty ? null : whole;
+    }
+
+    /// <summary>Adds the parts of an item that lie outside the hider: bands above and below, and pieces left and right.</summary>
+    private void ShowAround(Item item, Box seen, Box hider)
+    {
+        var middle = seen.Intersect(hider);
+        Span<Box> parts =
+        [
+            new(seen.Min, (seen.Max.X, middle.Min.Y)),
+            new((seen.Min.X, middle.Max.Y), seen.Max),
+            new((seen.Min.X, middle.Min.Y), (middle.Min.X, middle.Max.Y)),
+            new((middle.Max.X, middle.Min.Y), (seen.Max.X, middle.Max.Y)),
+        ];
+        foreach (var part in parts)
+        {
+            if (!part.IsEmpty)
+                shown.Add(item with { Target = part, Source = item.Picture == null ? default : Map(item.Target, item.Source, part) });
+        }
+    }
+
+    /// <summary>Where a part of one box falls when the box is stretched onto another.</summary>
+    private static Box Map(Box from, Box to, Box part)
+    {
+        var scale = new Vec2(to.Size.X / from.Size.X, to.Size.Y / from.Size.Y);
+        return new Box(to.Min + (part.Min - from.Min) * scale, to.Min + (part.Max - from.Min) * scale);
     }
 
     private readonly record struct Item(Box Clip, TextureCache.Entry? Picture, Box Source, Box Target, Rgba Tint, float Clockwise, bool Mirrored);

@@ -3,8 +3,11 @@ namespace Velmora.Engine.Drawing;
 /// <summary>Composites textures. All boxes are in pixels, y down.</summary>
 public interface IRenderer
 {
-    /// <param name="pixels">Rows of premultiplied BGRA, without padding.</param>
+    /// <param name="pixels">Rows of premultiplied BGRA, without padding; none for a texture to be filled by <see cref="Update"/>.</param>
     IDisposable CreateTexture(int width, int height, ReadOnlySpan<byte> pixels);
+
+    /// <summary>Replaces the pixels of a rectangle of a texture.</summary>
+    void Update(IDisposable texture, int x, int y, int width, int height, ReadOnlySpan<byte> pixels);
 
     /// <param name="clockwise">Degrees about the target's centre.</param>
     void Draw(IDisposable texture, Box source, Box target, Rgba tint, float clockwise = 0, bool mirrored = false);

@@ -1,15 +1,36 @@
+using System.Buffers;
 using SkiaSharp;
 
 namespace Velmora.Engine.Drawing;
 
-/// <summary>Rasterises each artwork once per pixel size, and lets go of the textures that have fallen out of use.</summary>
+/// <summary>
+/// Rasterises each artwork once per pixel size, and lets go of the textures that have fallen out of use. Small pictures
+/// share large textures, <see cref="TextureSheet"/>s, since a renderer draws a run from one texture far faster than the
+/// same run from many.
+/// </summary>
 internal sealed class TextureCache(IRenderer renderer)
 {
+    private const int SheetSide = 2048;
+
+    // Larger pictures have textures of their own: few are drawn in a frame, and they would leave sheets half empty.
+    private const int LargestSharedWidth = 1024;
+    private const int LargestSharedHeight = 256;
+
+    // A shared picture is framed by a copy of its outermost pixels, so that it blends with itself alone when scaled.
+    private const int Margin = 1;
+
+    // Once a window has closed, its pictures leave sheets with a few others scattered over them. Every so often the
+    // sparsest of those sheets is emptied, to be rasterised afresh where there is room, so that its memory goes back.
+    private const int TidyingPeriod = 120;
+    private const float Sparse = 0.25f;
+    private const int FewPictures = 48;
+
     private readonly Dictionary<(Artwork Artwork, int Width, int Height), Entry> entries = [];
     private readonly List<Entry> missing = [];
+    private readonly List<TextureSheet> sheets = [];
     private int frame;
 
-    /// <summary>The pixels of all the textures let go of so far, in bytes.</summary>
+    /// <summary>The pixels of all the pictures let go of so far, in bytes.</summary>
     public long ReleasedBytes { get; private set; }
 
     /// <summary>An entry whose texture is there after the next <see cref="LoadMissing"/>.</summary>
@@ -30,7 +51,7 @@ internal sealed class TextureCache(IRenderer renderer)
             Parallel.ForEach(missing, static entry => entry.Rasterise());
 
         foreach (var entry in missing)
-            entry.Upload(renderer);
+            Upload(entry);
 
         missing.Clear();
     }
@@ -41,40 +62,145 @@ internal sealed class TextureCache(IRenderer renderer)
         {
             if (frame - entry.LastUsed > key.Artwork.FramesKept)
             {
-                entry.Texture?.Dispose();
-                ReleasedBytes += 4L * key.Width * key.Height;
+                Release(entry);
                 entries.Remove(key);
             }
         }
 
-        frame++;
+        if (++frame % TidyingPeriod == 0)
+            EmptySparseSheet();
     }
 
     public void Clear()
     {
-        foreach (var (key, entry) in entries)
-        {
-            entry.Texture?.Dispose();
-            ReleasedBytes += 4L * key.Width * key.Height;
-        }
+        foreach (var entry in entries.Values)
+            Release(entry);
 
         entries.Clear();
+        missing.Clear();
+    }
+
+    private void EmptySparseSheet()
+    {
+        var sparsest = sheets.Count < 2 ? null : sheets.MinBy(sheet => sheet.Use);
+        if (sparsest is not { Use: < Sparse, Count: <= FewPictures })
+            return;
+
+        foreach (var (key, entry) in entries)
+        {
+            if (entry.Sheet == sparsest)
+            {
+                Release(entry);
+                entries.Remove(key);
+            }
+        }
+    }
+
+    private void Upload(Entry entry)
+    {
+        using var bitmap = entry.Rasterise();
+        var pixels = bitmap.GetPixelSpan();
+        var (width, height) = (entry.Width, entry.Height);
+        entry.Opaque = OpaqueCore.Find(pixels, width, height);
+        if (width > LargestSharedWidth || height > LargestSharedHeight)
+        {
+            entry.Place(renderer.CreateTexture(width, height, pixels), Vec2.Zero, sheet: null);
+            return;
+        }
+
+        var (outerWidth, outerHeight) = (width + 2 * Margin, height + 2 * Margin);
+        var (sheet, corner) = Room(outerWidth, outerHeight);
+        var framed = ArrayPool<byte>.Shared.Rent(4 * outerWidth * outerHeight);
+        try
+        {
+            Frame(pixels, width, height, framed);
+            renderer.Update(sheet.Texture, corner.X, corner.Y, outerWidth, outerHeight, framed);
+        }
+        finally
+        {
+            ArrayPool<byte>.Shared.Return(framed);
+        }
+
+        entry.Place(sheet.Texture, new Vec2(corner.X + Margin, corner.Y + Margin), sheet);
+    }
+
+    private (TextureSheet Sheet, (int X, int Y) Corner) Room(int width, int height)
+    {
+        foreach (var sheet in sheets)
+        {
+            if (sheet.Take(width, height) is { } corner)
+                return (sheet, corner);
+        }
+
+        var added = new TextureSheet(SheetSide, renderer.CreateTexture(SheetSide, SheetSide, []));
+        sheets.Add(added);
+        return (added, added.Take(width, height)!.Value);
+    }
+
+    private void Release(Entry entry)
+    {
+        ReleasedBytes += 4L * entry.Width * entry.Height;
+        if (entry.Texture == null)
+            return;
+
+        if (entry.Sheet is not { } sheet)
+        {
+            entry.Texture.Dispose();
+            return;
+        }
+
+        sheet.GiveBack(((int)entry.Origin.X - Margin, (int)entry.Origin.Y - Margin), entry.Width + 2 * Margin, entry.Height + 2 * Margin);
+        if (sheet.Count == 0)
+        {
+            sheet.Dispose();
+            sheets.Remove(sheet);
+        }
+    }
+
+    /// <summary>Copies a picture into the middle of a larger one, and repeats its outermost rows and columns around it.</summary>
+    internal static void Frame(ReadOnlySpan<byte> pixels, int width, int height, Span<byte> framed)
+    {
+        var (row, outerRow) = (4 * width, 4 * (width + 2 * Margin));
+        for (var y = 0; y < height + 2 * Margin; y++)
+        {
+            var source = pixels.Slice(Math.Clamp(y - Margin, 0, height - 1) * row, row);
+            var target = framed.Slice(y * outerRow, outerRow);
+            source.CopyTo(target[(4 * Margin)..]);
+            for (var m = 0; m < Margin; m++)
+            {
+                source[..4].CopyTo(target[(4 * m)..]);
+                source[^4..].CopyTo(target[^(4 * (m + 1))..]);
+            }
+        }
     }
 
     internal sealed class Entry(Artwork artwork, int width, int height)
     {
         private SKBitmap? bitmap;
 
+        public int Width => width;
+
+        public int Height => height;
+
         public IDisposable? Texture { get; private set; }
+
+        /// <summary>Where the picture lies on its texture, in pixels.</summary>
+        public Vec2 Origin { get; private set; }
+
+        /// <summary>A rectangle of the picture, in its own pixels, that is wholly opaque; it may be empty.</summary>
+        public Box Opaque { get; set; }
+
+        /// <summary>The sheet that holds the picture, if it has no texture of its own.</summary>
+        public TextureSheet? Sheet { get; private set; }
 
         public int LastUsed { get; set; }
 
         public SKBitmap Rasterise() => bitmap ??= artwork.Rasterise(width, height);
 
-        public void Upload(IRenderer renderer)
+        public void Place(IDisposable texture, Vec2 origin, TextureSheet? sheet)
         {
-            using var pixels = Rasterise();
-            (Texture, bitmap) = (renderer.CreateTexture(width, height, pixels.GetPixelSpan()), null);
+            (Texture, Origin, Sheet) = (texture, origin, sheet);
+            bitmap = null;
         }
     }
 }

@@ -6,6 +6,10 @@ public sealed class PainterTests : StageTest
 
     private static readonly Sprite Framed = new("frame", """<svg xmlns="http://www.w3.org/2000/svg" width="30" height="30" data-slice="10"><rect width="30" height="30"/></svg>""");
 
+    private static readonly Sprite Panel = new("panel", """<svg xmlns="http://www.w3.org/2000/svg" width="40" height="40"><rect width="40" height="40"/></svg>""");
+
+    private static readonly Viewport Square = new((400, 400), (400, 400));
+
     private readonly Recorder recorder = new();
 
     [Fact]
@@ -17,26 +21,87 @@ public sealed class PainterTests : StageTest
         for (image.Y = 0; image.Y <= 100; image.Y += 10)
             painter.Paint(Stage, wideWindow);
 
-        Assert.Equal([new Vec2(40, 20)], recorder.Live);
-        Assert.Equal(Box.Around((500, 200), (40, 20)), recorder.Drawn[^1]);
+        Assert.Equal(1, recorder.Uploads);
+        Assert.Equal(new Vec2(40, 20), recorder.Drawn[^1].Source.Size);
+        Assert.Equal(Box.Around((500, 200), (40, 20)), recorder.Drawn[^1].Target);
         Assert.Equal(new Vec2(0, 100), wideWindow.ToCanvas((500, 200)));
 
-        painter.Paint(Stage, new Viewport((400, 400), (400, 400)));
-        Assert.Equal([new Vec2(20, 10)], recorder.Live);
+        painter.Paint(Stage, Square);
+        Assert.Equal(2, recorder.Uploads);
+        Assert.Equal(new Vec2(20, 10), recorder.Drawn[^1].Source.Size);
+        Assert.Single(recorder.Live);
     }
 
     [Fact]
-    public void A_changing_text_leaves_no_textures_behind()
+    public void A_changing_text_uses_again_the_room_that_its_old_pictures_leave()
     {
         using var painter = new Painter(recorder);
-        var label = Add(new Label(new TextStyle(20, Rgba.Black)));
-        for (var i = 0; i < 100; i++)
+        var label = Add(new Label(new TextStyle(60, Rgba.Black)));
+
+        // Several times what one texture holds, were nothing given back.
+        for (var i = 0; i < 1000; i++)
         {
-            label.Text = $"{i}";
-            painter.Paint(Stage, new Viewport((400, 400), (400, 400)));
+            label.Text = new string('W', 1 + i % 7) + i;
+            painter.Paint(Stage, Square);
         }
 
-        Assert.InRange(recorder.Live.Count, 1, 3);
+        Assert.Single(recorder.Live);
+        Assert.Equal(1000, recorder.Uploads);
+    }
+
+    [Fact]
+    public void Pictures_that_share_a_texture_are_each_drawn_from_their_own_pixels()
+    {
+        using var painter = new Painter(recorder);
+        var bars = Enumerable.Range(1, 40).Select(i => new Sprite($"bar{i}", $"""
+            <svg xmlns="http://www.w3.org/2000/svg" width="{3 + i % 13}" height="{2 + i / 5}"><rect width="99" height="99" fill="rgb({i * 6},{200 - i},90)"/><rect width="1" height="1"/></svg>
+            """)).ToList();
+        for (var i = 0; i < bars.Count; i++)
+            Add(new Image { Sprite = bars[i], X = i % 8 * 40 - 160, Y = i / 8 * 40 - 100 });
+
+        painter.Paint(Stage, Square);
+
+        Assert.Equal(40, recorder.Drawn.Count);
+        Assert.Single(recorder.Drawn.Select(draw => draw.Texture).Distinct());
+        foreach (var ((texture, source, _), bar) in recorder.Drawn.Zip(bars))
+        {
+            var (width, height) = ((int)source.Size.X, (int)source.Size.Y);
+            using var expected = bar.Rasterise(width, height);
+
+            // The ring round a picture repeats its edge, so that a stretched picture blends with nothing of its neighbours'.
+            for (var y = -1; y <= height; y++)
+            {
+                for (var x = -1; x <= width; x++)
+                    Assert.Equal(expected.GetPixel(Math.Clamp(x, 0, width - 1), Math.Clamp(y, 0, height - 1)), texture.Pixel((int)source.Min.X + x, (int)source.Min.Y + y));
+            }
+        }
+    }
+
+    [Fact]
+    public void What_an_opaque_panel_hides_is_not_drawn_and_what_it_half_hides_is_drawn_round_it()
+    {
+        using var painter = new Painter(recorder);
+        Add(new Image { Sprite = Panel, Size = (300, 200), Y = -50 });
+        Add(new Image { Sprite = Dot, X = 10, Y = 60 });
+        var panel = Add(new Image { Sprite = Panel, Size = (200, 200), Y = 50 });
+
+        painter.Paint(Stage, Square);
+
+        // The panel covers the middle of the ground's lower half, or upper half, as y runs.
+        var top = recorder.Drawn[^1].Target;
+        Assert.Equal(new Vec2(200, 200), top.Size);
+        var ground = recorder.Drawn.Where(draw => draw.Target != top).ToList();
+        Assert.DoesNotContain(recorder.Drawn, draw => draw.Source.Size == new Vec2(20, 10));
+        Assert.Equal(300 * 200 - 200 * 100, ground.Sum(draw => draw.Target.Size.X * draw.Target.Size.Y));
+        Assert.All(ground, draw => Assert.True(draw.Target.Intersect(top).IsEmpty));
+        Assert.All(ground, draw => Assert.Equal(draw.Target.Size, draw.Source.Size));
+        Assert.Single(ground.Select(draw => draw.Source.Min - draw.Target.Min).Distinct());
+
+        // Through a fading panel everything is seen, and drawn whole.
+        panel.Alpha = 0.5f;
+        recorder.Drawn.Clear();
+        painter.Paint(Stage, Square);
+        Assert.Equal(3, recorder.Drawn.Count);
     }
 
     [Fact]
@@ -48,8 +113,8 @@ public sealed class PainterTests : StageTest
         Add(new Image { Sprite = Dot, X = 300 });
         Add(new Node { Alpha = 0, Children = [new Image { Sprite = Dot }] });
         Add(new Node { Size = (10, 10), Clips = true, Children = [new Image { Sprite = Dot, X = 50 }] });
-        painter.Paint(Stage, new Viewport((400, 400), (400, 400)));
-        Assert.Equal([202, 201], recorder.Drawn.Select(box => box.Centre.X));
+        painter.Paint(Stage, Square);
+        Assert.Equal([202, 201], recorder.Drawn.Select(draw => draw.Target.Centre.X));
     }
 
     [Fact]
@@ -57,18 +122,17 @@ public sealed class PainterTests : StageTest
     {
         using var painter = new Painter(recorder);
         var panel = Add(new Image { Sprite = Framed, Size = (120, 60) });
-        var window = new Viewport((400, 400), (400, 400));
 
         int Paint()
         {
             recorder.Drawn.Clear();
-            painter.Paint(Stage, window);
+            painter.Paint(Stage, Square);
             return recorder.Drawn.Count;
         }
 
         Assert.Equal([9, 1, 1], [Paint(), Paint(), Paint()]);
-        Assert.Contains(new Vec2(120, 60), recorder.Live);
-        Assert.Equal(Box.Around((200, 200), (120, 60)), recorder.Drawn.Single());
+        Assert.Equal(new Vec2(120, 60), recorder.Drawn.Single().Source.Size);
+        Assert.Equal(Box.Around((200, 200), (120, 60)), recorder.Drawn.Single().Target);
 
         for (var step = 1; step <= 5; step++)
         {
@@ -80,27 +144,55 @@ public sealed class PainterTests : StageTest
         Assert.Equal([9, 9], [Paint(), Paint()]);
     }
 
+    /// <summary>Keeps textures as plain pixels, and notes every rectangle drawn.</summary>
     private sealed class Recorder : IRenderer
     {
-        public List<Vec2> Live { get; } = [];
+        public List<Texture> Live { get; } = [];
 
-        public List<Box> Drawn { get; } = [];
+        public List<(Texture Texture, Box Source, Box Target)> Drawn { get; } = [];
+
+        /// <summary>How many pictures have been handed over.</summary>
+        public int Uploads { get; private set; }
 
         public IDisposable CreateTexture(int width, int height, ReadOnlySpan<byte> pixels)
         {
-            Live.Add((width, height));
-            return new Texture(Live, (width, height));
+            var texture = new Texture(Live, width, height);
+            if (!pixels.IsEmpty)
+                Update(texture, 0, 0, width, height, pixels);
+
+            Live.Add(texture);
+            return texture;
         }
 
-        public void Draw(IDisposable texture, Box source, Box target, Rgba tint, float clockwise, bool mirrored) => Drawn.Add(target);
+        public void Update(IDisposable texture, int x, int y, int width, int height, ReadOnlySpan<byte> pixels)
+        {
+            var into = (Texture)texture;
+            for (var row = 0; row < height; row++)
+                pixels.Slice(4 * row * width, 4 * width).CopyTo(into.Pixels.AsSpan(4 * ((y + row) * into.Width + x)));
+
+            Uploads++;
+        }
+
+        public void Draw(IDisposable texture, Box source, Box target, Rgba tint, float clockwise, bool mirrored) =>
+            Drawn.Add(((Texture)texture, source, target));
 
         public void Fill(Box target, Rgba colour) { }
 
         public void Clip(Box area) { }
 
-        private sealed class Texture(List<Vec2> live, Vec2 size) : IDisposable
+        public sealed class Texture(List<Texture> live, int width, int height) : IDisposable
         {
-            public void Dispose() => live.Remove(size);
+            public int Width => width;
+
+            public byte[] Pixels { get; } = new byte[4 * width * height];
+
+            public SkiaSharp.SKColor Pixel(int x, int y)
+            {
+                var at = 4 * (y * width + x);
+                return new SkiaSharp.SKColor(Pixels[at + 2], Pixels[at + 1], Pixels[at], Pixels[at + 3]);
+            }
+
+            public void Dispose() => live.Remove(this);
         }
     }
 }
