@@ -101,7 +101,6 @@ internal sealed class TextureCache(IRenderer renderer)
         using var bitmap = entry.Rasterise();
         var pixels = bitmap.GetPixelSpan();
         var (width, height) = (entry.Width, entry.Height);
-        entry.Opaque = OpaqueCore.Find(pixels, width, height);
         if (width > LargestSharedWidth || height > LargestSharedHeight)
         {
             entry.Place(renderer.CreateTexture(width, height, pixels), Vec2.Zero, sheet: null);
@@ -188,14 +187,24 @@ internal sealed class TextureCache(IRenderer renderer)
         public Vec2 Origin { get; private set; }
 
         /// <summary>A rectangle of the picture, in its own pixels, that is wholly opaque; it may be empty.</summary>
-        public Box Opaque { get; set; }
+        public Box Opaque { get; private set; }
 
         /// <summary>The sheet that holds the picture, if it has no texture of its own.</summary>
         public TextureSheet? Sheet { get; private set; }
 
         public int LastUsed { get; set; }
 
-        public SKBitmap Rasterise() => bitmap ??= artwork.Rasterise(width, height);
+        /// <summary>Rasterises the picture, and finds what of it is opaque, on whichever thread.</summary>
+        public SKBitmap Rasterise()
+        {
+            if (bitmap == null)
+            {
+                bitmap = artwork.Rasterise(width, height);
+                Opaque = OpaqueCore.Find(bitmap.GetPixelSpan(), width, height);
+            }
+
+            return bitmap;
+        }
 
         public void Place(IDisposable texture, Vec2 origin, TextureSheet? sheet)
         {
