@@ -38,11 +38,11 @@ internal sealed class DrawList
             if (seen.IsEmpty)
                 continue;
 
-            var (hider, hidden) = LargestHider(seen);
-            if (hidden == Area(seen))
+            var (area, (hider, hidden)) = (Area(seen), LargestHider(seen));
+            if (hidden == area)
                 continue;
 
-            if (hidden >= Area(seen) / 4 && Area(seen) >= LeastArea && !item.Mirrored)
+            if (hidden >= area / 4 && area >= LeastArea && !item.Mirrored)
                 ShowAround(item, seen, hider);
             else
                 shown.Add(item);
