@@ -65,6 +65,7 @@ public sealed unsafe class DesktopGame : IDisposable
     /// <summary>The first thing for a process to do: starts, on idle cores, the work that the first frame would otherwise wait for.</summary>
     public static void WarmUp()
     {
+        MemoryKeeper.KeepLargeBlocksApart();
         Task.Run(Sprite.WarmUp);
         Task.Run(Typefaces.Of(Style.Typeface, "en").Prepare);
         Task.Run(SaveDataManager.WarmUp);

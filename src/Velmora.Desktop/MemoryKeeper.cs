@@ -10,6 +10,13 @@ internal sealed partial class MemoryKeeper
 {
     private const long Enough = 8 << 20;
 
+    // glibc's mallopt: blocks from this size up are mapped apart from the heap, and unmapped when freed; and the free
+    // space that a heap keeps at its top before giving it back.
+    private const int MmapThreshold = -3;
+    private const int SeparatelyMapped = 1 << 20;
+    private const int TrimThreshold = -1;
+    private const int KeptAtTop = 16 << 20;
+
     private long releasedAtLastTidy;
 
     /// <param name="released">All that the painter has let go of so far, in bytes.</param>
@@ -23,14 +30,29 @@ internal sealed partial class MemoryKeeper
         TrimNativeHeap();
     }
 
-    private static void TrimNativeHeap()
+    /// <summary>
+    /// Call before the first picture is rasterised. Each time glibc frees a block that it mapped apart, it raises the size
+    /// from which it maps blocks apart to that block's, so that after the first large picture even full-screen bitmaps come
+    /// from the heaps, one heap for each thread that rasterises, and leave them full of holes. Kept fixed, bitmaps of a
+    /// megabyte and more give their memory back as they go. Fixing it fixes how much free space a heap keeps at its top as
+    /// well; that is set high, since <see cref="AfterFrame"/> trims the heaps once there is much to give back.
+    /// </summary>
+    public static void KeepLargeBlocksApart() => WithGlibc(() =>
+    {
+        mallopt(MmapThreshold, SeparatelyMapped);
+        mallopt(TrimThreshold, KeptAtTop);
+    });
+
+    private static void TrimNativeHeap() => WithGlibc(() => malloc_trim(0));
+
+    private static void WithGlibc(Action call)
     {
         if (!OperatingSystem.IsLinux())
             return;
 
         try
         {
-            malloc_trim(0);
+            call();
         }
         catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
         {
@@ -40,4 +62,7 @@ internal sealed partial class MemoryKeeper
 
     [LibraryImport("libc")]
     private static partial int malloc_trim(nuint pad);
+
+    [LibraryImport("libc")]
+    private static partial int mallopt(int parameter, int value);
 }
