@@ -115,13 +115,22 @@ public sealed class Painter(IRenderer renderer) : IDisposable
         return new Box((xs[column], ys[row]), (xs[column + 1], ys[row + 1]));
     }
 
-    private void Paint(Node node, Pose parentPose, float parentAlpha)
+    /// <param name="byWholePixels">Inside a node that <see cref="Node.MovesByWholePixels"/>.</param>
+    private void Paint(Node node, Pose parentPose, float parentAlpha, bool byWholePixels = false)
     {
         var (ownPose, ownAlpha, outerClip) = (parentPose.Apply(node.LocalPose), parentAlpha * node.Alpha, list.Clip);
         if (ownAlpha < 0.004f || ownPose.Scale.X == 0 || ownPose.Scale.Y == 0)
             return;
 
-        (pose, alpha, isStill) = (ownPose, ownAlpha, (node.LastDrawnAt ?? ownPose.At) == ownPose.At);
+        if (node.MovesByWholePixels && !byWholePixels)
+        {
+            // Its origin on a pixel, everything in it lies on the pixels that it lies on at rest.
+            var origin = viewport.ToPixels(ownPose.At);
+            ownPose = ownPose with { At = viewport.ToCanvas(Round(origin)) };
+            byWholePixels = true;
+        }
+
+        (pose, alpha, isStill) = (ownPose, ownAlpha, byWholePixels || (node.LastDrawnAt ?? ownPose.At) == ownPose.At);
         node.LastDrawnAt = ownPose.At;
         if (node.Clips)
             ClipTo(node.LocalBox);
@@ -135,7 +144,7 @@ public sealed class Painter(IRenderer renderer) : IDisposable
                 if (child is { IsShown: true, Lifted: true })
                     lifted.Add(child);
                 else if (child.IsShown)
-                    Paint(child, ownPose, ownAlpha);
+                    Paint(child, ownPose, ownAlpha, byWholePixels);
             }
         }
 

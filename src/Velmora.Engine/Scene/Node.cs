@@ -60,6 +60,12 @@ public partial class Node
     /// <summary>Drawn in front of the whole scene, as a thing in the player's hand is.</summary>
     public bool Lifted { get; set; }
 
+    /// <summary>
+    /// This node and everything in it move a whole pixel at a time, as a scrolled list does, rather than glide between
+    /// pixels. Nothing in it then blurs as it passes, and drawing it is cheaper.
+    /// </summary>
+    public bool MovesByWholePixels { get; set; }
+
     public Pose LocalPose => new(At, Scale, Rotation);
 
     public Pose WorldPose => Parent?.WorldPose.Apply(LocalPose) ?? LocalPose;

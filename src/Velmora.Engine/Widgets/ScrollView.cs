@@ -27,7 +27,7 @@ public class ScrollView : Node, IDragHandler, IWheelHandler
     public ScrollView(Vec2 size, Axis axis = Axis.Vertical)
     {
         (this.axis, Size, Clips, TakesPointer) = (axis, size, true, true);
-        Content = Add(new Node());
+        Content = Add(new Node { MovesByWholePixels = true });
         thumb = Add(new Block(new Rgba(43, 34, 48, 110)));
         Offset = 0;
     }

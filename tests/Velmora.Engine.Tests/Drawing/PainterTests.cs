@@ -33,6 +33,33 @@ public sealed class PainterTests : StageTest
     }
 
     [Fact]
+    public void What_a_list_scrolls_moves_by_whole_pixels_and_keeps_its_layout_while_a_loose_picture_glides()
+    {
+        using var painter = new Painter(recorder);
+        var list = Add(new ScrollView((200, 300)) { ContentLength = 1000 });
+
+        // Corners halfway between pixels at rest.
+        list.Content.Add(new Image { Sprite = Dot, Y = -50.5f });
+        list.Content.Add(new Image { Sprite = Dot, X = 40.5f, Y = -71 });
+        var loose = Add(new Image { Sprite = Dot, X = 150 });
+        var gaps = new HashSet<Vec2>();
+        var gliding = 0;
+        for (var offset = 0f; offset < 6; offset += 0.37f)
+        {
+            (list.Offset, loose.Y) = (offset, offset);
+            recorder.Drawn.Clear();
+            painter.Paint(Stage, Square);
+            var (first, second, free) = (recorder.Drawn[0].Target.Min, recorder.Drawn[1].Target.Min, recorder.Drawn[2].Target.Min);
+            Assert.True(float.IsInteger(first.X) && float.IsInteger(first.Y) && float.IsInteger(second.X) && float.IsInteger(second.Y));
+            gaps.Add(second - first);
+            gliding += float.IsInteger(free.Y) ? 0 : 1;
+        }
+
+        Assert.Single(gaps);
+        Assert.True(gliding > 10);
+    }
+
+    [Fact]
     public void A_changing_text_uses_again_the_room_that_its_old_pictures_leave()
     {
         using var painter = new Painter(recorder);
