@@ -83,7 +83,7 @@ internal sealed class TextureCache(IRenderer renderer)
     private void EmptySparseSheet()
     {
         var sparsest = sheets.Count < 2 ? null : sheets.MinBy(sheet => sheet.Use);
-        if (sparsest is not { Use: < Sparse, Count: <= FewPictures })
+        if (sparsest is not { Use: < Sparse, Count: <= FewPictures } || !OthersHaveRoomFor(sparsest))
             return;
 
         foreach (var (key, entry) in entries)
@@ -94,6 +94,31 @@ internal sealed class TextureCache(IRenderer renderer)
                 entries.Remove(key);
             }
         }
+    }
+
+    // Whether the other sheets have room for every picture on this one. Without it, the pictures would only go to a new
+    // sheet, as sparse as the old, and be rasterised again and again.
+    private bool OthersHaveRoomFor(TextureSheet sparse)
+    {
+        var taken = new List<(TextureSheet Sheet, (int X, int Y) Corner, int Width, int Height)>();
+        foreach (var entry in entries.Values)
+        {
+            if (entry.Sheet != sparse)
+                continue;
+
+            var (width, height) = (entry.Width + 2 * Margin, entry.Height + 2 * Margin);
+            var room = sheets.Select(sheet => (Sheet: sheet, Corner: sheet == sparse ? null : sheet.Take(width, height)))
+                .FirstOrDefault(place => place.Corner != null);
+            if (room.Sheet == null)
+                break;
+
+            taken.Add((room.Sheet, room.Corner!.Value, width, height));
+        }
+
+        foreach (var (sheet, corner, width, height) in taken)
+            sheet.GiveBack(corner, width, height);
+
+        return taken.Count == sparse.Count;
     }
 
     private void Upload(Entry entry)

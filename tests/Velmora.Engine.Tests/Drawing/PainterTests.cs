@@ -105,6 +105,38 @@ public sealed class PainterTests : StageTest
     }
 
     [Fact]
+    public void A_sparse_texture_s_pictures_move_to_another_once_it_has_room_and_never_before()
+    {
+        using var painter = new Painter(recorder);
+        // Ten pixels to a unit: each band is rasterised at 1000 x 250 pixels.
+        var large = new Viewport((4000, 4000), (400, 400));
+        var bands = Enumerable.Range(0, 16).Select(i => Add(new Image
+        {
+            Sprite = new Sprite($"band{i}", """<svg xmlns="http://www.w3.org/2000/svg" width="100" height="25"><rect width="1" height="1"/></svg>"""),
+            X = i % 4 * 100 - 150,
+            Y = 187.5f - i / 4 * 25,
+        })).ToList();
+        for (var i = 0; i < 3; i++)
+        {
+            var post = new Sprite($"post{i}", """<svg xmlns="http://www.w3.org/2000/svg" width="3" height="4"><rect width="1" height="1"/></svg>""");
+            Add(new Image { Sprite = post, X = i * 10, Y = 50 });
+        }
+
+        // The bands fill one texture; the posts, on a second, have nowhere else to go.
+        for (var frame = 0; frame < 600; frame++)
+            painter.Paint(Stage, large);
+
+        Assert.Equal((2, 19), (recorder.Live.Count, recorder.Uploads));
+
+        // The last bands put away, the bottom of the first texture is free again.
+        bands[^4..].ForEach(band => band.Active = false);
+        for (var frame = 0; frame < 1200; frame++)
+            painter.Paint(Stage, large);
+
+        Assert.Equal((1, 22), (recorder.Live.Count, recorder.Uploads));
+    }
+
+    [Fact]
     public void What_an_opaque_panel_hides_is_not_drawn_and_what_it_half_hides_is_drawn_round_it()
     {
         using var painter = new Painter(recorder);
