@@ -1,3 +1,4 @@
+using System.Text;
 using SkiaSharp;
 
 namespace Velmora.Engine.Text;
@@ -18,19 +19,39 @@ internal sealed class TextArtwork(TextLayout layout, int length) : Artwork
         canvas.Translate(Margin, Margin);
         canvas.Scale(layout.Squeeze, 1);
 
+        var shown = layout.Glyphs.TakeWhile(placed => placed.End <= length).ToList();
         if (layout.Style.OutlineWidth > 0)
-            PaintGlyphs(SKPaintStyle.StrokeAndFill, layout.Style.Outline);
+            PaintRuns(SKPaintStyle.StrokeAndFill, layout.Style.Outline);
 
-        PaintGlyphs(SKPaintStyle.Fill, null);
+        PaintRuns(SKPaintStyle.Fill, null);
 
-        void PaintGlyphs(SKPaintStyle style, Rgba? colour)
+        // Glyphs of one face, size and colour go to the canvas together: one at a time, a long text took milliseconds.
+        void PaintRuns(SKPaintStyle style, Rgba? colour)
         {
             paint.Style = style;
-            foreach (var placed in layout.Glyphs.TakeWhile(placed => placed.End <= length))
+            for (var (start, end) = (0, 0); start < shown.Count; start = end)
             {
-                var (r, g, b, a) = colour ?? placed.Colour;
-                (font.Typeface, font.Size, paint.Color) = (placed.Glyph.Face, placed.Size, new SKColor(r, g, b, a));
-                canvas.DrawText(placed.Glyph.Text, placed.At.X, placed.At.Y, SKTextAlign.Left, font, paint);
+                var first = shown[start];
+                while (++end < shown.Count && shown[end].Glyph.Face == first.Glyph.Face && shown[end].Size == first.Size
+                       && (colour != null || shown[end].Colour == first.Colour))
+                {
+                }
+
+                var (r, g, b, a) = colour ?? first.Colour;
+                (font.Typeface, font.Size, paint.Color) = (first.Glyph.Face, first.Size, new SKColor(r, g, b, a));
+                using var builder = new SKTextBlobBuilder();
+                var run = builder.AllocatePositionedRun(font, end - start);
+                var glyphs = run.Glyphs;
+                var positions = run.Positions;
+                for (var i = start; i < end; i++)
+                {
+                    glyphs[i - start] = font.GetGlyph(Rune.GetRuneAt(shown[i].Glyph.Text, 0).Value);
+                    positions[i - start] = new SKPoint(shown[i].At.X, shown[i].At.Y);
+                }
+
+                using var blob = builder.Build();
+                if (blob != null)
+                    canvas.DrawText(blob, 0, 0, paint);
             }
         }
     }
