@@ -9,7 +9,6 @@ public sealed class SpriteAtlas
     private static readonly ConcurrentDictionary<string, Sprite> sprites = new();
 
     private readonly Dictionary<string, string> paths = [];
-    private Task? preparation;
 
     private SpriteAtlas(string folder)
     {
@@ -40,10 +39,16 @@ public sealed class SpriteAtlas
 
     public static SpriteAtlas Of(string folder) => atlases.GetOrAdd(Path.GetFullPath(folder), static path => new SpriteAtlas(path));
 
-    /// <summary>Parses every sprite off the main loop, once, ahead of a screen that will show many of them in quick succession.</summary>
-    public void PrepareInBackground() => preparation ??= Task.Run(() =>
+    /// <summary>
+    /// Parses sprites off the main loop, all or those whose names pass <paramref name="which"/>, ahead of a screen that will
+    /// show many of them in quick succession. A sprite is parsed once, however often it is prepared.
+    /// </summary>
+    public void PrepareInBackground(Func<string, bool>? which = null) => Task.Run(() =>
     {
         foreach (var name in Names)
-            this[name]!.Prepare();
+        {
+            if (which?.Invoke(name) != false)
+                this[name]!.Prepare();
+        }
     });
 }

@@ -26,6 +26,10 @@ public sealed class GameController : SingletonBehaviour<GameController>
         TimerMgr.Ins.GameAndTimeStart();
         TimerMgr.Ins.ShowDate();
 
+        // Any samurai, treasure or coin may grow as the next crop: their pictures are parsed while the player looks on.
+        DataMgr.Ins.CharaAtras.PrepareInBackground();
+        DataMgr.Ins.UIAtras.PrepareInBackground(ConfigMaster.IsMoneyPicture);
+
         TutrialMgr.Ins.Active = !SaveDataManager.saveData.isTutrialEnd;
         if (SaveDataManager.saveData.isTutrialEnd)
         {

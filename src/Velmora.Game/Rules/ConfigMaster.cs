@@ -42,6 +42,10 @@ public static partial class ConfigMaster
 
     public static string GetKomeImgPath(int resultPoint) => $"kane0{MoneyPicture(resultPoint)}";
 
+    /// <summary>Whether a sprite is one of the pictures that <see cref="GetKomeImgPath"/> and the like name.</summary>
+    public static bool IsMoneyPicture(string sprite) =>
+        sprite.StartsWith("kane0", StringComparison.Ordinal) || sprite.StartsWith("kin0", StringComparison.Ordinal) || sprite.StartsWith("hei_0", StringComparison.Ordinal);
+
     public static string GetKinImgPath(int resultPoint) => $"kin0{MoneyPicture(resultPoint)}";
 
     public static string GetHeiryokuImgPath(int resultPoint) => $"hei_0{Math.Min(MoneyPicture(resultPoint), 4)}";
