@@ -29,13 +29,11 @@ internal sealed class TextArtwork(TextLayout layout, int length) : Artwork
         void PaintRuns(SKPaintStyle style, Rgba? colour)
         {
             paint.Style = style;
-            for (var (start, end) = (0, 0); start < shown.Count; start = end)
+            for (var (start, end) = (0, 1); start < shown.Count; (start, end) = (end, end + 1))
             {
                 var first = shown[start];
-                while (++end < shown.Count && shown[end].Glyph.Face == first.Glyph.Face && shown[end].Size == first.Size
-                       && (colour != null || shown[end].Colour == first.Colour))
-                {
-                }
+                while (end < shown.Count && Continues(shown[end], first, colour == null))
+                    end++;
 
                 var (r, g, b, a) = colour ?? first.Colour;
                 (font.Typeface, font.Size, paint.Color) = (first.Glyph.Face, first.Size, new SKColor(r, g, b, a));
@@ -54,5 +52,8 @@ internal sealed class TextArtwork(TextLayout layout, int length) : Artwork
                     canvas.DrawText(blob, 0, 0, paint);
             }
         }
+
+        static bool Continues(PlacedGlyph next, PlacedGlyph first, bool ownColours) =>
+            next.Glyph.Face == first.Glyph.Face && next.Size == first.Size && (!ownColours || next.Colour == first.Colour);
     }
 }

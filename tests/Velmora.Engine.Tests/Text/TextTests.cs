@@ -49,6 +49,43 @@ public sealed class TextTests : StageTest
     }
 
     [Fact]
+    public void Each_glyph_keeps_its_own_colour_and_the_typed_part_alone_is_painted()
+    {
+        var style = Plain with { Size = 40, Tags = true, OutlineWidth = 2, Outline = Rgba.White };
+        var layout = Layout("<color=red>あい</color>うえ", style, (400, 0));
+        var (width, height) = ((int)layout.Size.X + 40, (int)layout.Size.Y + 40);
+        using var whole = new TextArtwork(layout, int.MaxValue).Rasterise(width, height);
+        using var typed = new TextArtwork(layout, layout.Glyphs[1].End).Rasterise(width, height);
+
+        // Ink in each quarter of the width, by colour: red, dark, and the white of the outline.
+        int[,] Count(SkiaSharp.SKBitmap bitmap)
+        {
+            var counts = new int[4, 3];
+            for (var y = 0; y < height; y++)
+            {
+                for (var x = 0; x < width; x++)
+                {
+                    var pixel = bitmap.GetPixel(x, y);
+                    var kind = pixel.Alpha < 250 ? -1 : pixel.Red > 200 && pixel.Green < 80 ? 0 : pixel.Red < 80 ? 1 : pixel.Green > 230 ? 2 : -1;
+                    if (kind >= 0)
+                        counts[x * 4 / width, kind]++;
+                }
+            }
+
+            return counts;
+        }
+
+        var (all, half) = (Count(whole), Count(typed));
+        for (var quarter = 0; quarter < 4; quarter++)
+        {
+            var isRed = quarter < 2;
+            Assert.True(all[quarter, isRed ? 0 : 1] > 50 && all[quarter, isRed ? 1 : 0] == 0, $"quarter {quarter}");
+            Assert.True(all[quarter, 2] > 50);
+            Assert.Equal(isRed, half[quarter, 0] + half[quarter, 2] > 0);
+        }
+    }
+
+    [Fact]
     public void A_typeface_that_is_not_installed_is_made_up_for_and_a_character_that_none_has_is_reported()
     {
         var layout = new TextLayout("Haze 霞 \U0010FFFD", Plain, Vec2.Zero, Typefaces.Of("No Such Face", "ja"));
