@@ -40,15 +40,12 @@ public sealed class SpriteAtlas
     public static SpriteAtlas Of(string folder) => atlases.GetOrAdd(Path.GetFullPath(folder), static path => new SpriteAtlas(path));
 
     /// <summary>
-    /// Parses sprites off the main loop, all or those whose names pass <paramref name="which"/>, ahead of a screen that will
-    /// show many of them in quick succession. A sprite is parsed once, however often it is prepared.
+    /// Parses sprites off the main loop, all of them or those named, ahead of a screen that will show many of them in quick
+    /// succession. A sprite is parsed once, however often it is prepared.
     /// </summary>
-    public void PrepareInBackground(Func<string, bool>? which = null) => Task.Run(() =>
+    public void PrepareInBackground(IEnumerable<string>? names = null) => Task.Run(() =>
     {
-        foreach (var name in Names)
-        {
-            if (which?.Invoke(name) != false)
-                this[name]!.Prepare();
-        }
+        foreach (var name in names ?? Names)
+            this[name]?.Prepare();
     });
 }

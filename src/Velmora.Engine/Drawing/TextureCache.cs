@@ -106,13 +106,11 @@ internal sealed class TextureCache(IRenderer renderer)
             if (entry.Sheet != sparse)
                 continue;
 
-            var (width, height) = (entry.Width + 2 * Margin, entry.Height + 2 * Margin);
-            var room = sheets.Select(sheet => (Sheet: sheet, Corner: sheet == sparse ? null : sheet.Take(width, height)))
-                .FirstOrDefault(place => place.Corner != null);
-            if (room.Sheet == null)
+            var (width, height) = Framed(entry);
+            if (TakeRoom(width, height, except: sparse) is not { } room)
                 break;
 
-            taken.Add((room.Sheet, room.Corner!.Value, width, height));
+            taken.Add((room.Sheet, room.Corner, width, height));
         }
 
         foreach (var (sheet, corner, width, height) in taken)
@@ -132,8 +130,8 @@ internal sealed class TextureCache(IRenderer renderer)
             return;
         }
 
-        var (outerWidth, outerHeight) = (width + 2 * Margin, height + 2 * Margin);
-        var (sheet, corner) = Room(outerWidth, outerHeight);
+        var (outerWidth, outerHeight) = Framed(entry);
+        var (sheet, corner) = TakeRoom(outerWidth, outerHeight) ?? TakeOnNewSheet(outerWidth, outerHeight);
         var framed = ArrayPool<byte>.Shared.Rent(4 * outerWidth * outerHeight);
         try
         {
@@ -148,18 +146,27 @@ internal sealed class TextureCache(IRenderer renderer)
         entry.Place(sheet.Texture, new Vec2(corner.X + Margin, corner.Y + Margin), sheet);
     }
 
-    private (TextureSheet Sheet, (int X, int Y) Corner) Room(int width, int height)
+    /// <summary>Takes a place on the first sheet with room for it, passing over one sheet if asked.</summary>
+    private (TextureSheet Sheet, (int X, int Y) Corner)? TakeRoom(int width, int height, TextureSheet? except = null)
     {
         foreach (var sheet in sheets)
         {
-            if (sheet.Take(width, height) is { } corner)
+            if (sheet != except && sheet.Take(width, height) is { } corner)
                 return (sheet, corner);
         }
 
+        return null;
+    }
+
+    private (TextureSheet Sheet, (int X, int Y) Corner) TakeOnNewSheet(int width, int height)
+    {
         var added = new TextureSheet(SheetSide, renderer.CreateTexture(SheetSide, SheetSide, []));
         sheets.Add(added);
         return (added, added.Take(width, height)!.Value);
     }
+
+    // The size of a shared picture's place, its frame included.
+    private static (int Width, int Height) Framed(Entry entry) => (entry.Width + 2 * Margin, entry.Height + 2 * Margin);
 
     private void Release(Entry entry)
     {
@@ -173,7 +180,8 @@ internal sealed class TextureCache(IRenderer renderer)
             return;
         }
 
-        sheet.GiveBack(((int)entry.Origin.X - Margin, (int)entry.Origin.Y - Margin), entry.Width + 2 * Margin, entry.Height + 2 * Margin);
+        var (width, height) = Framed(entry);
+        sheet.GiveBack(((int)entry.Origin.X - Margin, (int)entry.Origin.Y - Margin), width, height);
         if (sheet.Count == 0)
         {
             sheet.Dispose();

@@ -28,7 +28,7 @@ public sealed class GameController : SingletonBehaviour<GameController>
 
         // Any samurai, treasure or coin may grow as the next crop: their pictures are parsed while the player looks on.
         DataMgr.Ins.CharaAtras.PrepareInBackground();
-        DataMgr.Ins.UIAtras.PrepareInBackground(ConfigMaster.IsMoneyPicture);
+        DataMgr.Ins.UIAtras.PrepareInBackground(ConfigMaster.MoneyPictures);
 
         TutrialMgr.Ins.Active = !SaveDataManager.saveData.isTutrialEnd;
         if (SaveDataManager.saveData.isTutrialEnd)

@@ -42,9 +42,10 @@ public static partial class ConfigMaster
 
     public static string GetKomeImgPath(int resultPoint) => $"kane0{MoneyPicture(resultPoint)}";
 
-    /// <summary>Whether a sprite is one of the pictures that <see cref="GetKomeImgPath"/> and the like name.</summary>
-    public static bool IsMoneyPicture(string sprite) =>
-        sprite.StartsWith("kane0", StringComparison.Ordinal) || sprite.StartsWith("kin0", StringComparison.Ordinal) || sprite.StartsWith("hei_0", StringComparison.Ordinal);
+    /// <summary>Every picture that <see cref="GetKomeImgPath"/>, <see cref="GetKinImgPath"/> and <see cref="GetHeiryokuImgPath"/> name.</summary>
+    public static IEnumerable<string> MoneyPictures => moneyPictureSteps.Prepend(0)
+        .SelectMany(amount => new[] { GetKomeImgPath(amount), GetKinImgPath(amount), GetHeiryokuImgPath(amount) })
+        .Distinct();
 
     public static string GetKinImgPath(int resultPoint) => $"kin0{MoneyPicture(resultPoint)}";
 

@@ -65,7 +65,6 @@ public abstract partial class BookWindow<TRecord> : Window where TRecord : class
 
     protected override void OnCreate()
     {
-        DataMgr.Ins.CharaAtras.PrepareInBackground();
         foreach (var (book, tab) in Tabs)
             tab.Add(HeaderMgr.Ins.MakeBookNotice(book, (70, 26)));
     }
