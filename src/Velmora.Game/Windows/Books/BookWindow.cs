@@ -61,7 +61,11 @@ public abstract partial class BookWindow<TRecord> : Window where TRecord : class
 
     protected abstract BookCell<TRecord> MakeCell();
 
-    protected virtual void Leave() => Close();
+    protected virtual void Leave()
+    {
+        Close();
+        HeaderMgr.Ins.UpadateZukanNewCount();
+    }
 
     protected override void OnCreate()
     {
