@@ -59,11 +59,13 @@ public sealed partial class ProfileWindow : Window
 
     protected override void OnStart()
     {
-        okBtn.OnPush(WindowMgr.Ins.CloseAllWindow);
+        okBtn.OnPush(Close);
+
+        // The menu stays open, now on its other page.
         settingBtn.OnPush(() =>
         {
+            WindowMgr.Ins.settingsWindow.Show();
             Active = false;
-            WindowMgr.Ins.OpenWindow(WindowType.SETTINGS);
         });
     }
 
