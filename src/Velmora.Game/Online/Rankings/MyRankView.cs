@@ -28,7 +28,7 @@ public sealed partial class MyRankView : Node
             return;
         }
 
-        (kaniText.Text, kaniYomiText.Text) = (rank.kanji, rank.lv > 0 ? rank.yomi : Tr("無位無官", "None granted yet", "尚無官位"));
+        (kaniText.Text, kaniYomiText.Text) = (rank.kanji, rank.yomi);
         kaniNextText.Text = KaniDataList.GetKani(rank.lv + 1) is { } next ? $"{next.rankNum}" : "-";
     }
 
