@@ -60,7 +60,8 @@ public sealed partial class ColonyWorkPlaceView : Node
         (Job.workingKashinId, Job.timeSecF) = (0, 0);
     }
 
-    public void OnSeisanBoxModePlace() => cellImageArea.Active = !HasWorker && Village.isOpened;
+    // The frame lies on the ground, outside the work place, so wild land must not show it.
+    public void OnSeisanBoxModePlace() => cellImageArea.Active = !HasWorker && (Village.isOpened || Village.isBuildReady);
 
     public void OnHarvestMode() => cellImageArea.Active = false;
 
