@@ -1,4 +1,3 @@
-using System.Buffers;
 using SkiaSharp;
 
 namespace Velmora.Engine.Drawing;
@@ -29,6 +28,10 @@ internal sealed class TextureCache(IRenderer renderer)
     private readonly List<Entry> missing = [];
     private readonly List<TextureSheet> sheets = [];
     private int frame;
+
+    // Where a shared picture is framed before it goes up, kept from one upload to the next: uploads are made on the main
+    // loop, one at a time. A shared pool would keep an array of each size that has been asked for, a megabyte the largest.
+    private byte[] framing = [];
 
     /// <summary>The pixels of all the pictures let go of so far, in bytes.</summary>
     public long ReleasedBytes { get; private set; }
@@ -132,16 +135,13 @@ internal sealed class TextureCache(IRenderer renderer)
 
         var (outerWidth, outerHeight) = Framed(entry);
         var (sheet, corner) = TakeRoom(outerWidth, outerHeight) ?? TakeOnNewSheet(outerWidth, outerHeight);
-        var framed = ArrayPool<byte>.Shared.Rent(4 * outerWidth * outerHeight);
-        try
-        {
-            Frame(pixels, width, height, framed);
-            renderer.Update(sheet.Texture, corner.X, corner.Y, outerWidth, outerHeight, framed);
-        }
-        finally
-        {
-            ArrayPool<byte>.Shared.Return(framed);
-        }
+        var length = 4 * outerWidth * outerHeight;
+        if (framing.Length < length)
+            framing = new byte[length];
+
+        var framed = framing.AsSpan(0, length);
+        Frame(pixels, width, height, framed);
+        renderer.Update(sheet.Texture, corner.X, corner.Y, outerWidth, outerHeight, framed);
 
         entry.Place(sheet.Texture, new Vec2(corner.X + Margin, corner.Y + Margin), sheet);
     }
