@@ -1,4 +1,3 @@
-using System.Text;
 using SkiaSharp;
 
 namespace Velmora.Engine.Text;
@@ -43,7 +42,7 @@ internal sealed class TextArtwork(TextLayout layout, int length) : Artwork
                 var positions = run.Positions;
                 for (var i = start; i < end; i++)
                 {
-                    glyphs[i - start] = font.GetGlyph(Rune.GetRuneAt(shown[i].Glyph.Text, 0).Value);
+                    glyphs[i - start] = shown[i].Glyph.Id;
                     positions[i - start] = new SKPoint(shown[i].At.X, shown[i].At.Y);
                 }
 

@@ -38,9 +38,10 @@ public sealed class Typefaces
             : SKFontManager.Default.MatchCharacter(null, SKFontStyle.Bold, [language], character.Value);
 
         using var font = new SKFont(face ?? first.Typeface, MeasuringSize) { LinearMetrics = true, Hinting = SKFontHinting.None };
-        return new Glyph(text, face ?? first.Typeface, font.MeasureText(text) / MeasuringSize, face == null && !Rune.IsWhiteSpace(character));
+        var advance = font.MeasureText(text) / MeasuringSize;
+        return new Glyph(text, face ?? first.Typeface, font.GetGlyph(character.Value), advance, face == null && !Rune.IsWhiteSpace(character));
     }
 }
 
-/// <summary>How one character is drawn. The advance is that at size 1.</summary>
-internal sealed record Glyph(string Text, SKTypeface Face, float Advance, bool IsMissing);
+/// <summary>How one character is drawn: its face, the glyph's number in that face, and the advance at size 1.</summary>
+internal sealed record Glyph(string Text, SKTypeface Face, ushort Id, float Advance, bool IsMissing);
