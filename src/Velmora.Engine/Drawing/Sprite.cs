@@ -57,6 +57,9 @@ public sealed partial class Sprite : Artwork
         return x >= 0 && y >= 0 && x < pixels.Width && y < pixels.Height && pixels.GetPixel(x, y).Alpha == 255;
     }
 
+    /// <summary>Paints at the natural size, from the top left, as one layer of a larger picture.</summary>
+    internal void PaintOn(SKCanvas canvas) => Paint(canvas);
+
     protected override void Paint(SKCanvas canvas)
     {
         using var picture = SKPicture.Deserialize(recording.Value);

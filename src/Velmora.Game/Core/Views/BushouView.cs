@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Velmora.Game.Core.Views;
 
 /// <summary>A samurai as a paper doll of five layers that breathes, talks and shows feelings.</summary>
@@ -6,7 +8,8 @@ public sealed class BushouView : Node
     private const float animTime = 0.7f;
     private const float FrameHeight = 200;
 
-    private readonly Image treasureImg, weaponImg, helmetImg, faceImg, bodyImg;
+    private readonly Image treasureImg;
+    private readonly Doll doll;
     private readonly Image emoSupriseImg, emoTalkImg, emoHotImg, emoCryImg;
     private float poseTime;
     private float emoTimeLeft;
@@ -20,10 +23,7 @@ public sealed class BushouView : Node
         Size = new Vec2(160, FrameHeight) * Unit;
         AddAll(
             new Image("figure_shadow", 24 * Unit) { Y = -90 * Unit },
-            weaponImg = new Image { Size = Size },
-            bodyImg = new Image { Size = Size },
-            faceImg = new Image { Size = Size },
-            helmetImg = new Image { Size = Size },
+            doll = new Doll(Unit) { Size = Size },
             treasureImg = new Image { Size = new Vec2(56, 56) * Unit, At = new Vec2(42, -46) * Unit },
             emoTalkImg = Mark("emo_talk", (62, 8)),
             emoSupriseImg = Mark("emo_surprise", (56, 62)),
@@ -60,13 +60,10 @@ public sealed class BushouView : Node
 
         var atlas = DataMgr.Ins.CharaAtras;
         var treasure = sData.Kahou == 0 ? null : DataMgr.Ins.TreasureIdToTreasureData(sData.Kahou);
-        treasureImg.Sprite = atlas[treasure == null ? "_empty" : "kahou_" + treasure.Img];
-        weaponImg.Sprite = Layer("weapon_", sData.Weapon);
-        helmetImg.Sprite = Layer("helmet_", sData.Helmet);
-        faceImg.Sprite = Layer("face_", sData.Face);
-        bodyImg.Sprite = Layer("body_", sData.Body);
+        treasureImg.Sprite = treasure == null ? null : atlas["kahou_" + treasure.Img];
+        doll.Look = new Look(Layer("weapon_", sData.Weapon), Layer("body_", sData.Body), Layer("face_", sData.Face), Layer("helmet_", sData.Helmet));
 
-        Sprite? Layer(string prefix, int number) => atlas[number == 0 ? "_empty" : prefix + number];
+        Sprite? Layer(string prefix, int number) => number == 0 ? null : atlas[prefix + number];
     }
 
     public void AnimStay() => (IsBobbing, poseTime) = (true, 0);
@@ -96,9 +93,7 @@ public sealed class BushouView : Node
         if (IsBobbing)
         {
             poseTime = (poseTime + seconds) % (2 * animTime);
-            var firstBeat = poseTime < animTime;
-            weaponImg.At = firstBeat ? new Vec2(-2, 8) * Unit : Vec2.Zero;
-            faceImg.Y = helmetImg.Y = firstBeat ? 0 : 2.5f * Unit;
+            doll.Stance = poseTime < animTime ? Stance.WeaponRaised : Stance.HeadRaised;
         }
 
         if (talkState != Emo.NORMAL && (talkTime += seconds) > talkAutoEndTime)
@@ -119,5 +114,41 @@ public sealed class BushouView : Node
         emoSupriseImg.Active = emoState == Emo.SURPRISE;
         emoHotImg.Active = emoState == Emo.HOT;
         emoCryImg.Active = emoState == Emo.CRY;
+    }
+
+    /// <summary>Breathing, the weapon and the head rise by turns; until the first breath, neither has.</summary>
+    private enum Stance
+    {
+        Still,
+        WeaponRaised,
+        HeadRaised,
+    }
+
+    private readonly record struct Look(Sprite? Weapon, Sprite? Body, Sprite? Face, Sprite? Helmet);
+
+    /// <summary>
+    /// The weapon, body, face and helmet, drawn as one picture for each pose. The pictures are shared by every figure of
+    /// the same look, so that a book's cells, recycled as it scrolls, find theirs already made.
+    /// </summary>
+    private sealed class Doll(float unit) : Node
+    {
+        private static readonly ConcurrentDictionary<(Look, Stance), SpriteStack> pictures = new();
+
+        public Look Look { get; set; }
+
+        public Stance Stance { get; set; }
+
+        protected override void Draw(Painter painter)
+        {
+            var picture = pictures.GetOrAdd((Look, Stance), static key => Stack(key.Item1, key.Item2));
+            painter.Draw(picture, Box.Around(Vec2.Zero, picture.Size * unit), Rgba.White);
+        }
+
+        private static SpriteStack Stack(Look look, Stance stance)
+        {
+            var weapon = stance == Stance.WeaponRaised ? new Vec2(-2, 8) : Vec2.Zero;
+            var head = stance == Stance.HeadRaised ? new Vec2(0, 2.5f) : Vec2.Zero;
+            return new SpriteStack((160, FrameHeight), (look.Weapon, weapon), (look.Body, Vec2.Zero), (look.Face, head), (look.Helmet, head));
+        }
     }
 }
