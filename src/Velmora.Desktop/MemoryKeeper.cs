@@ -10,12 +10,14 @@ internal sealed partial class MemoryKeeper
 {
     private const long Enough = 8 << 20;
 
-    // glibc's mallopt: blocks from this size up are mapped apart from the heap, and unmapped when freed; and the free
-    // space that a heap keeps at its top before giving it back.
+    // glibc's mallopt: blocks from this size up are mapped apart from the heap, and unmapped when freed; the free space
+    // that a heap keeps at its top before giving it back; and how many heaps the threads share between them.
     private const int MmapThreshold = -3;
     private const int SeparatelyMapped = 1 << 20;
     private const int TrimThreshold = -1;
     private const int KeptAtTop = 16 << 20;
+    private const int ArenaMax = -8;
+    private const int Heaps = 4;
 
     private long releasedAtLastTidy;
 
@@ -35,12 +37,15 @@ internal sealed partial class MemoryKeeper
     /// from which it maps blocks apart to that block's, so that after the first large picture even full-screen bitmaps come
     /// from the heaps, one heap for each thread that rasterises, and leave them full of holes. Kept fixed, bitmaps of a
     /// megabyte and more give their memory back as they go. Fixing it fixes how much free space a heap keeps at its top as
-    /// well; that is set high, since <see cref="AfterFrame"/> trims the heaps once there is much to give back.
+    /// well; that is set high, since <see cref="AfterFrame"/> trims the heaps once there is much to give back. Left to
+    /// itself glibc would also give each of the runtime's and the rasterisers' threads a heap of its own, some sixty, each
+    /// keeping holes that trimming cannot return. Four save some 4 MB, and the frames are no slower for sharing them.
     /// </summary>
     public static void KeepLargeBlocksApart() => WithGlibc(() =>
     {
         mallopt(MmapThreshold, SeparatelyMapped);
         mallopt(TrimThreshold, KeptAtTop);
+        mallopt(ArenaMax, Heaps);
     });
 
     private static void TrimNativeHeap() => WithGlibc(() => malloc_trim(0));
