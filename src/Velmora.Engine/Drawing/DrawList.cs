@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Velmora.Engine.Drawing;
 
 /// <summary>
@@ -71,14 +73,22 @@ internal sealed class DrawList
 
     private static float Area(Box box) => box.IsEmpty ? 0 : box.Size.X * box.Size.Y;
 
+    // A list's rectangles meet dozens of hiders each, most of them far away: those are passed over at a glance, and the
+    // search ends at one that hides the whole of the part, as the window over the field does.
     private (Box Hider, float Hidden) LargestHider(Box seen)
     {
-        var (largest, hidden) = (default(Box), 0f);
-        foreach (var hider in hiders)
+        var (largest, hidden, whole) = (default(Box), 0f, Area(seen));
+        foreach (var hider in CollectionsMarshal.AsSpan(hiders))
         {
+            if (hider.Min.X >= seen.Max.X || hider.Max.X <= seen.Min.X || hider.Min.Y >= seen.Max.Y || hider.Max.Y <= seen.Min.Y)
+                continue;
+
             var area = Area(seen.Intersect(hider));
             if (area > hidden)
                 (largest, hidden) = (hider, area);
+
+            if (hidden == whole)
+                break;
         }
 
         return (largest, hidden);
