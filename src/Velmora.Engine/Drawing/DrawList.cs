@@ -122,14 +122,8 @@ internal sealed class DrawList
     /// <summary>Adds the parts of an item that lie outside the hider: bands above and below, and pieces left and right.</summary>
     private void ShowAround(Item item, Box seen, Box hider)
     {
-        var middle = seen.Intersect(hider);
-        Span<Box> parts =
-        [
-            new(seen.Min, (seen.Max.X, middle.Min.Y)),
-            new((seen.Min.X, middle.Max.Y), seen.Max),
-            new((seen.Min.X, middle.Min.Y), (middle.Min.X, middle.Max.Y)),
-            new((middle.Max.X, middle.Min.Y), (seen.Max.X, middle.Max.Y)),
-        ];
+        Span<Box> parts = stackalloc Box[4];
+        seen.Outside(seen.Intersect(hider), parts);
         foreach (var part in parts)
         {
             if (!part.IsEmpty)

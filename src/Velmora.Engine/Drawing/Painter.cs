@@ -155,14 +155,20 @@ public sealed class Painter(IRenderer renderer) : IDisposable
     {
         var window = new Box(Vec2.Zero, viewport.WindowPixels);
         var size = Round(tile.Size * viewport.PixelsPerUnit) + Vec2.One;
-        list.Clip = window;
-        for (var y = 0f; y < window.Max.Y; y += size.Y)
+        Span<Box> bands = stackalloc Box[4];
+        window.Outside(canvas.Intersect(window), bands);
+        foreach (var band in bands)
         {
-            for (var x = 0f; x < window.Max.X; x += size.X)
+            // Where the canvas all but fills the window, rounding leaves a line of a pixel at its edge. The colour the
+            // window is cleared to, the backdrop's own, fills that as well as a column of tiles would, in no rectangles.
+            if (band.Size.X < 2 || band.Size.Y < 2)
+                continue;
+
+            list.Clip = band;
+            for (var y = MathF.Floor(band.Min.Y / size.Y) * size.Y; y < band.Max.Y; y += size.Y)
             {
-                var target = new Box((x, y), size + (x, y));
-                if (target.Intersect(canvas) != target.Intersect(window))
-                    list.Draw(textures.Ask(tile, size), new Box(Vec2.Zero, size), target, Rgba.White);
+                for (var x = MathF.Floor(band.Min.X / size.X) * size.X; x < band.Max.X; x += size.X)
+                    list.Draw(textures.Ask(tile, size), new Box(Vec2.Zero, size), new Box((x, y), size + (x, y)), Rgba.White);
             }
         }
     }

@@ -90,7 +90,7 @@ public sealed class PainterTests : StageTest
 
         Assert.Equal(40, recorder.Drawn.Count);
         Assert.Single(recorder.Drawn.Select(draw => draw.Texture).Distinct());
-        foreach (var ((texture, source, _), bar) in recorder.Drawn.Zip(bars))
+        foreach (var ((texture, source, _, _), bar) in recorder.Drawn.Zip(bars))
         {
             var (width, height) = ((int)source.Size.X, (int)source.Size.Y);
             using var expected = bar.Rasterise(width, height);
@@ -203,12 +203,32 @@ public sealed class PainterTests : StageTest
         Assert.Equal([9, 9], [Paint(), Paint()]);
     }
 
+    [Fact]
+    public void The_backdrop_is_tiled_over_what_the_canvas_leaves_of_the_window_and_nowhere_else()
+    {
+        using var painter = new Painter(recorder);
+
+        // The square canvas in a window twice as wide leaves a band of 200 pixels either side.
+        painter.Paint(Stage, new Viewport((800, 400), (400, 400)), Panel);
+        Assert.All(recorder.Drawn, draw => Assert.True(draw.Clip.Max.X <= 200 || draw.Clip.Min.X >= 600));
+        Assert.Equal(2 * 200 * 400, recorder.Drawn.Sum(draw => Area(draw.Target.Intersect(draw.Clip))));
+
+        // Filled but for the pixel that rounding leaves, the window needs no tiles.
+        recorder.Drawn.Clear();
+        painter.Paint(Stage, new Viewport((400, 399), (400, 400)), Panel);
+        Assert.Empty(recorder.Drawn);
+
+        static float Area(Box box) => box.IsEmpty ? 0 : box.Size.X * box.Size.Y;
+    }
+
     /// <summary>Keeps textures as plain pixels, and notes every rectangle drawn.</summary>
     private sealed class Recorder : IRenderer
     {
+        private Box clip;
+
         public List<Texture> Live { get; } = [];
 
-        public List<(Texture Texture, Box Source, Box Target)> Drawn { get; } = [];
+        public List<(Texture Texture, Box Source, Box Target, Box Clip)> Drawn { get; } = [];
 
         /// <summary>How many pictures have been handed over.</summary>
         public int Uploads { get; private set; }
@@ -233,11 +253,11 @@ public sealed class PainterTests : StageTest
         }
 
         public void Draw(IDisposable texture, Box source, Box target, Rgba tint, float clockwise, bool mirrored) =>
-            Drawn.Add(((Texture)texture, source, target));
+            Drawn.Add(((Texture)texture, source, target, clip));
 
         public void Fill(Box target, Rgba colour) { }
 
-        public void Clip(Box area) { }
+        public void Clip(Box area) => clip = area;
 
         public sealed class Texture(List<Texture> live, int width, int height) : IDisposable
         {
