@@ -7,7 +7,7 @@ namespace Velmora.Engine.Drawing;
 internal sealed class FramedSprites
 {
     private const float LargestArea = 320 * 320;
-    private const int FramesKept = 900;
+    private const int FramesKept = Sprite.Kept;
 
     private readonly Dictionary<(Sprite Sprite, int Width, int Height, int Border), Entry> entries = [];
     private int frame;

@@ -34,7 +34,10 @@ public sealed partial class Sprite : Artwork
 
     public float Slice { get; }
 
-    internal override int FramesKept => 900;
+    /// <summary>For how many frames an unused texture of a sprite, or of pictures made of sprites, is kept: some fifteen seconds.</summary>
+    internal const int Kept = 900;
+
+    internal override int FramesKept => Kept;
 
     /// <summary>The first picture of a run takes as long as a hundred others. Call this early, on a worker.</summary>
     public static void WarmUp() => new Sprite("warm-up", """

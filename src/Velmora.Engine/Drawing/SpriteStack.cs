@@ -30,7 +30,7 @@ public sealed class SpriteStack : Artwork
 
     public override Vec2 Size => box + margin * 2;
 
-    internal override int FramesKept => 900;
+    internal override int FramesKept => Sprite.Kept;
 
     protected override void Paint(SKCanvas canvas)
     {
