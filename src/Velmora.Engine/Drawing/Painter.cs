@@ -165,10 +165,11 @@ public sealed class Painter(IRenderer renderer) : IDisposable
                 continue;
 
             list.Clip = band;
+            var texture = textures.Ask(tile, size);
             for (var y = MathF.Floor(band.Min.Y / size.Y) * size.Y; y < band.Max.Y; y += size.Y)
             {
                 for (var x = MathF.Floor(band.Min.X / size.X) * size.X; x < band.Max.X; x += size.X)
-                    list.Draw(textures.Ask(tile, size), new Box(Vec2.Zero, size), new Box((x, y), size + (x, y)), Rgba.White);
+                    list.Draw(texture, new Box(Vec2.Zero, size), new Box((x, y), size + (x, y)), Rgba.White);
             }
         }
     }
