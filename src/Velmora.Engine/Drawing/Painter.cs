@@ -14,6 +14,9 @@ public sealed class Painter(IRenderer renderer) : IDisposable
     private float alpha;
     private bool isStill;
 
+    // Where pictures out of view are made ahead, in pixels: within a clipping node with a lookahead, and nowhere else.
+    private Box lookahead;
+
     /// <param name="backdrop">Tiled over whatever part of the window the canvas leaves free.</param>
     public void Paint(Stage stage, Viewport into, Sprite? backdrop = null)
     {
@@ -43,11 +46,15 @@ public sealed class Painter(IRenderer renderer) : IDisposable
     /// <summary>Draws an artwork into a box in the drawing node's own coordinates.</summary>
     public void Draw(Artwork artwork, Box box, Rgba tint)
     {
-        var target = Target(box);
+        var (target, pixels) = (Target(box), RasterSize(box.Size));
         if (!IsInView(target))
-            return;
+        {
+            if (IsAhead(target))
+                textures.Prefetch(artwork, pixels);
 
-        var pixels = RasterSize(box.Size);
+            return;
+        }
+
         var isNaturalSize = (target.Size - pixels).Length < 1 && pose.Rotation == 0;
         if (isNaturalSize && isStill)
         {
@@ -60,17 +67,31 @@ public sealed class Painter(IRenderer renderer) : IDisposable
         list.Draw(texture, new Box(Vec2.Zero, pixels), target, tint.Faded(alpha), -pose.Rotation, pose.Scale.X < 0);
     }
 
+    /// <summary>Starts making, on a worker, a picture that the drawing node is about to draw into a box of its own.</summary>
+    public void DrawSoon(Artwork artwork, Box box)
+    {
+        if (IsInView(Target(box)))
+            textures.Prefetch(artwork, RasterSize(box.Size));
+    }
+
     /// <summary>Draws a sprite as a frame: its corners keep their size, its edges and middle stretch.</summary>
     public void DrawSliced(Sprite sprite, Box box, Rgba tint)
     {
-        var target = Snap(Target(box));
-        if (!IsInView(target))
+        var (target, pixels) = (Snap(Target(box)), RasterSize(sprite.Size));
+        var isInView = IsInView(target);
+        if (!isInView && !IsAhead(target))
             return;
 
-        var pixels = RasterSize(sprite.Size);
         var border = MathF.Round(sprite.Slice * viewport.PixelsPerUnit * MathF.Abs(pose.Scale.Y));
         border = MathF.Min(border, MathF.Floor(MathF.Min(target.Size.X, target.Size.Y) / 2));
-        if (framed.Whole(sprite, pixels, target.Size, border, pose) is { } whole)
+        var whole = framed.Whole(sprite, pixels, target.Size, border, pose);
+        if (!isInView)
+        {
+            textures.Prefetch(whole ?? (Artwork)sprite, whole == null ? pixels : target.Size);
+            return;
+        }
+
+        if (whole != null)
         {
             list.Draw(textures.Ask(whole, target.Size), new Box(Vec2.Zero, target.Size), target, tint.Faded(alpha));
             return;
@@ -118,7 +139,7 @@ public sealed class Painter(IRenderer renderer) : IDisposable
     /// <param name="byWholePixels">Inside a node that <see cref="Node.MovesByWholePixels"/>.</param>
     private void Paint(Node node, Pose parentPose, float parentAlpha, bool byWholePixels = false)
     {
-        var (ownPose, ownAlpha, outerClip) = (parentPose.Apply(node.LocalPose), parentAlpha * node.Alpha, list.Clip);
+        var (ownPose, ownAlpha, outerClip, outerLookahead) = (parentPose.Apply(node.LocalPose), parentAlpha * node.Alpha, list.Clip, lookahead);
         if (ownAlpha < 0.004f || ownPose.Scale.X == 0 || ownPose.Scale.Y == 0)
             return;
 
@@ -133,7 +154,11 @@ public sealed class Painter(IRenderer renderer) : IDisposable
         (pose, alpha, isStill) = (ownPose, ownAlpha, byWholePixels || (node.LastDrawnAt ?? ownPose.At) == ownPose.At);
         node.LastDrawnAt = ownPose.At;
         if (node.Clips)
+        {
             ClipTo(node.LocalBox);
+            var reach = new Vec2(node.Lookahead, node.Lookahead);
+            lookahead = node.Lookahead > 0 ? Target(Box.Around(Vec2.Zero, node.Size + reach * 2)) : default;
+        }
 
         if (!list.Clip.IsEmpty)
         {
@@ -148,7 +173,7 @@ public sealed class Painter(IRenderer renderer) : IDisposable
             }
         }
 
-        list.Clip = outerClip;
+        (list.Clip, lookahead) = (outerClip, outerLookahead);
     }
 
     private void PaintBackdrop(Sprite tile, Box canvas)
@@ -175,6 +200,9 @@ public sealed class Painter(IRenderer renderer) : IDisposable
     }
 
     private Box Target(Box box) => viewport.ToPixels(Box.Around(pose.ToWorld(box.Centre), box.Size * pose.Scale));
+
+    // Out of view, but near enough to come into it soon.
+    private bool IsAhead(Box target) => !target.Intersect(lookahead).IsEmpty;
 
     private bool IsInView(Box target) => pose.Rotation != 0 || !target.Intersect(list.Clip).IsEmpty;
 

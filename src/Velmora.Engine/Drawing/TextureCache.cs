@@ -26,6 +26,7 @@ internal sealed class TextureCache(IRenderer renderer)
 
     private readonly Dictionary<(Artwork Artwork, int Width, int Height), Entry> entries = [];
     private readonly List<Entry> missing = [];
+    private readonly List<Entry> ahead = [];
     private readonly List<TextureSheet> sheets = [];
     private int frame;
 
@@ -42,9 +43,29 @@ internal sealed class TextureCache(IRenderer renderer)
         var key = (artwork, (int)pixels.X, (int)pixels.Y);
         if (!entries.TryGetValue(key, out var entry))
             missing.Add(entries[key] = entry = new Entry(artwork, (int)pixels.X, (int)pixels.Y));
+        else if (entry.IsAhead)
+        {
+            // Wanted before its worker is done: it is waited for.
+            entry.IsAhead = false;
+            ahead.Remove(entry);
+            missing.Add(entry);
+        }
 
         entry.LastUsed = frame;
         return entry;
+    }
+
+    /// <summary>Starts rasterising, on a worker, a picture that will soon be asked for, unless that is under way or done.</summary>
+    public void Prefetch(Artwork artwork, Vec2 pixels)
+    {
+        var key = (artwork, (int)pixels.X, (int)pixels.Y);
+        if (!entries.TryGetValue(key, out var entry))
+        {
+            ahead.Add(entries[key] = entry = new Entry(artwork, (int)pixels.X, (int)pixels.Y) { IsAhead = true });
+            ThreadPool.QueueUserWorkItem(static entry => entry.RasteriseAhead(), entry, preferLocal: false);
+        }
+
+        entry.LastUsed = frame;
     }
 
     /// <summary>A window that opens brings dozens of new pictures at once; they are rasterised side by side.</summary>
@@ -56,6 +77,17 @@ internal sealed class TextureCache(IRenderer renderer)
         foreach (var entry in missing)
             Upload(entry);
 
+        // Pictures made ahead go up as soon as they are ready, so that no picture waits long as pixels alone.
+        ahead.RemoveAll(entry =>
+        {
+            if (!entry.IsRasterised)
+                return false;
+
+            entry.IsAhead = false;
+            Upload(entry);
+            return true;
+        });
+
         missing.Clear();
     }
 
@@ -63,7 +95,7 @@ internal sealed class TextureCache(IRenderer renderer)
     {
         foreach (var (key, entry) in entries)
         {
-            if (frame - entry.LastUsed > key.Artwork.FramesKept)
+            if (frame - entry.LastUsed > key.Artwork.FramesKept && !entry.IsAhead)
             {
                 Release(entry);
                 entries.Remove(key);
@@ -79,8 +111,12 @@ internal sealed class TextureCache(IRenderer renderer)
         foreach (var entry in entries.Values)
             Release(entry);
 
+        foreach (var entry in ahead)
+            entry.Discard();
+
         entries.Clear();
         missing.Clear();
+        ahead.Clear();
     }
 
     private void EmptySparseSheet()
@@ -208,7 +244,11 @@ internal sealed class TextureCache(IRenderer renderer)
 
     internal sealed class Entry(Artwork artwork, int width, int height)
     {
-        private SKBitmap? bitmap;
+        private readonly Lock making = new();
+        private volatile SKBitmap? bitmap;
+
+        // Up on a texture, or dropped: its pixels are no longer wanted.
+        private bool isSettled;
 
         public int Width => width;
 
@@ -227,22 +267,49 @@ internal sealed class TextureCache(IRenderer renderer)
 
         public int LastUsed { get; set; }
 
-        /// <summary>Rasterises the picture, and finds what of it is opaque, on whichever thread.</summary>
+        /// <summary>Being rasterised on a worker, ahead of being asked for.</summary>
+        public bool IsAhead { get; set; }
+
+        public bool IsRasterised => bitmap != null;
+
+        /// <summary>Rasterises the picture, and finds what of it is opaque, on whichever thread; once, however many ask.</summary>
         public SKBitmap Rasterise()
         {
-            if (bitmap == null)
-            {
-                bitmap = artwork.Rasterise(width, height);
-                Opaque = OpaqueCore.Find(bitmap.GetPixelSpan(), width, height);
-            }
+            lock (making)
+                return bitmap ??= Make();
+        }
 
-            return bitmap;
+        /// <summary>On a worker: rasterises the picture, unless it has gone up meanwhile, or is no longer wanted.</summary>
+        public void RasteriseAhead()
+        {
+            lock (making)
+            {
+                if (!isSettled)
+                    bitmap ??= Make();
+            }
         }
 
         public void Place(IDisposable texture, Vec2 origin, TextureSheet? sheet)
         {
-            (Texture, Origin, Sheet) = (texture, origin, sheet);
-            bitmap = null;
+            lock (making)
+                (Texture, Origin, Sheet, bitmap, isSettled) = (texture, origin, sheet, null, true);
+        }
+
+        /// <summary>Lets go of the pixels made ahead, or of the work of making them.</summary>
+        public void Discard()
+        {
+            lock (making)
+            {
+                bitmap?.Dispose();
+                (bitmap, isSettled) = (null, true);
+            }
+        }
+
+        private SKBitmap Make()
+        {
+            var made = artwork.Rasterise(width, height);
+            Opaque = OpaqueCore.Find(made.GetPixelSpan(), width, height);
+            return made;
         }
     }
 }

@@ -54,6 +54,12 @@ public partial class Node
     /// <summary>Children are neither drawn nor hit outside this node's box.</summary>
     public bool Clips { get; set; }
 
+    /// <summary>
+    /// Of a node that <see cref="Clips"/>: how far beyond its box, in canvas units, the pictures of its children are made
+    /// ahead of coming into view, on workers, so that a list scrolled quickly need not wait for them.
+    /// </summary>
+    public float Lookahead { get; set; }
+
     /// <summary>The pointer stops at this node's box: whatever is behind it is out of reach.</summary>
     public bool TakesPointer { get; set; }
 

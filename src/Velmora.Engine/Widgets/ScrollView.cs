@@ -24,9 +24,10 @@ public class ScrollView : Node, IDragHandler, IWheelHandler
     // What remains of a fling or a turn of the wheel.
     private float glide;
 
-    public ScrollView(Vec2 size, Axis axis = Axis.Vertical)
+    /// <param name="lookahead">How far beyond the view the pictures of the content are made ahead.</param>
+    public ScrollView(Vec2 size, Axis axis = Axis.Vertical, float lookahead = 0)
     {
-        (this.axis, Size, Clips, TakesPointer) = (axis, size, true, true);
+        (this.axis, Size, Clips, TakesPointer, Lookahead) = (axis, size, true, true, lookahead);
         Content = Add(new Node { MovesByWholePixels = true });
         thumb = Add(new Block(new Rgba(43, 34, 48, 110)));
         Offset = 0;

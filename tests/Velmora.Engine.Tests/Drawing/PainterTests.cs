@@ -204,6 +204,35 @@ public sealed class PainterTests : StageTest
     }
 
     [Fact]
+    public void A_list_makes_the_pictures_just_beyond_its_view_ahead_so_that_they_come_into_it_made()
+    {
+        using var painter = new Painter(recorder);
+        var list = Add(new ScrollView((200, 100), lookahead: 50) { ContentLength = 1000 });
+
+        // The view runs from 0 to -100 down the content: a dot and a frame lie within reach below it, a larger dot beyond.
+        list.Content.Add(new Image { Sprite = Dot, Y = -130 });
+        list.Content.Add(new Image { Sprite = Framed, Size = (60, 30), Y = -130, X = 50 });
+        list.Content.Add(new Image { Sprite = Dot, Y = -200, Zoom = 2 });
+
+        // Made on workers, each goes up once it is ready. The frame, steady in size, is made whole as well as in pieces.
+        (int, int)[] made = [(22, 12), (32, 32), (62, 32)];
+        for (var frame = 0; frame < 20 || recorder.Uploaded.Count < made.Length; frame++)
+        {
+            Assert.True(frame < 1000, "The pictures within reach were never made.");
+            painter.Paint(Stage, Square);
+            Assert.Empty(recorder.Drawn);
+            Thread.Sleep(1);
+        }
+
+        Assert.Equal(made, recorder.Uploaded.Order());
+
+        list.Offset = 60;
+        painter.Paint(Stage, Square);
+        Assert.Equal(2, recorder.Drawn.Count);
+        Assert.Equal(made.Length, recorder.Uploaded.Count);
+    }
+
+    [Fact]
     public void The_backdrop_is_tiled_over_what_the_canvas_leaves_of_the_window_and_nowhere_else()
     {
         using var painter = new Painter(recorder);
@@ -231,7 +260,10 @@ public sealed class PainterTests : StageTest
         public List<(Texture Texture, Box Source, Box Target, Box Clip)> Drawn { get; } = [];
 
         /// <summary>How many pictures have been handed over.</summary>
-        public int Uploads { get; private set; }
+        public int Uploads => Uploaded.Count;
+
+        /// <summary>The size of each picture handed over, its frame included.</summary>
+        public List<(int Width, int Height)> Uploaded { get; } = [];
 
         public IDisposable CreateTexture(int width, int height, ReadOnlySpan<byte> pixels)
         {
@@ -249,7 +281,7 @@ public sealed class PainterTests : StageTest
             for (var row = 0; row < height; row++)
                 pixels.Slice(4 * row * width, 4 * width).CopyTo(into.Pixels.AsSpan(4 * ((y + row) * into.Width + x)));
 
-            Uploads++;
+            Uploaded.Add((width, height));
         }
 
         public void Draw(IDisposable texture, Box source, Box target, Rgba tint, float clockwise, bool mirrored) =>

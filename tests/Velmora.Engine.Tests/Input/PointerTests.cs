@@ -53,7 +53,7 @@ public sealed class PointerTests : StageTest
     }
 
     [Fact]
-    public void A_long_list_makes_only_the_cells_in_view_and_stops_at_its_ends()
+    public void A_long_list_makes_only_the_cells_in_view_and_two_rows_either_side_and_stops_at_its_ends()
     {
         var list = List(1001);
         Pointer.Move((0, 0));
@@ -66,9 +66,12 @@ public sealed class PointerTests : StageTest
         Pointer.Wheel(-50);
         Run(3);
 
+        // Below the view lie cells made ahead, out of sight and out of reach.
+        Touch((-50, -125));
+
         Assert.Equal(["1000", "11"], Events);
         Assert.Equal(0, list.Offset);
-        Assert.InRange(list.Content.Children.Count, 8, 10);
+        Assert.InRange(list.Content.Children.Count, 16, 18);
     }
 
     [Fact]

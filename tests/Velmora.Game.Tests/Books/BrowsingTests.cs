@@ -37,7 +37,7 @@ public sealed class BrowsingTests
     }
 
     [Fact]
-    public void AFullBookMakesOnlyTheCellsInViewAndKeepsItsPlaceUnderAPage()
+    public void AFullBookMakesOnlyTheCellsNearItsViewAndKeepsItsPlaceUnderAPage()
     {
         using var game = HeadlessGame.Established(save =>
         {
@@ -50,7 +50,7 @@ public sealed class BrowsingTests
         Assert.True(book.cellList.Offset > 400);
         game.Wheel(book.cellList, 500);
         game.Run(2);
-        Assert.InRange(book.Descendants<BushouListCellView>().Count(), 16, 24);
+        Assert.InRange(book.Descendants<BushouListCellView>().Count(), 32, 40);
 
         var (offset, last) = (book.cellList.Offset, book.orderList.Count - 1);
         game.Tap(book.cellList.Cells[last].cellBtn);

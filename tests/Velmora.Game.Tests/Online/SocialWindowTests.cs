@@ -201,5 +201,7 @@ public sealed class SocialWindowTests
         game.Run(1.2f);
     }
 
-    private static List<SocialCell> Cells(SocialList list) => [.. list.Rows.Cells.OrderBy(cell => cell.Key).Select(cell => cell.Value)];
+    /// <summary>The rows in view, from the top; those made ahead of scrolling into it are left out.</summary>
+    private static List<SocialCell> Cells(SocialList list) =>
+        [.. list.Rows.Cells.Where(cell => list.Rows.IsInView(cell.Key)).OrderBy(cell => cell.Key).Select(cell => cell.Value)];
 }

@@ -90,6 +90,7 @@ public sealed class BushouView : Node
 
     protected override void OnFrame(float seconds)
     {
+        doll.IsBreathing = IsBobbing;
         if (IsBobbing)
         {
             poseTime = (poseTime + seconds) % (2 * animTime);
@@ -138,11 +139,22 @@ public sealed class BushouView : Node
 
         public Stance Stance { get; set; }
 
+        public bool IsBreathing { get; set; }
+
         protected override void Draw(Painter painter)
         {
-            var picture = pictures.GetOrAdd((Look, Stance), static key => Stack(key.Item1, key.Item2));
+            var picture = Picture(Stance);
             painter.Draw(picture, Box.Around(Vec2.Zero, picture.Size * unit), Rgba.White);
+
+            // While he breathes, the pose of his next breath is made as this one shows.
+            if (IsBreathing)
+            {
+                var next = Picture(Stance == Stance.WeaponRaised ? Stance.HeadRaised : Stance.WeaponRaised);
+                painter.DrawSoon(next, Box.Around(Vec2.Zero, next.Size * unit));
+            }
         }
+
+        private SpriteStack Picture(Stance stance) => pictures.GetOrAdd((Look, stance), static key => Stack(key.Item1, key.Item2));
 
         private static SpriteStack Stack(Look look, Stance stance)
         {
