@@ -7,7 +7,6 @@ public abstract class BookCell<TRecord> : Node where TRecord : class
     private const float Height = 176;
 
     private readonly RareBadgeView rareBadgeView;
-    private readonly Image wash;
 
     protected BookCell()
     {
@@ -20,9 +19,8 @@ public abstract class BookCell<TRecord> : Node where TRecord : class
             Tapped = () => OnTap(currentData!),
             Content =
             [
-                cellImg = Panel.Card(Width, Height),
+                cellImg = new CardBack(Width, Height),
                 highlight,
-                wash = Panel.Plate(Width - 10, 126, (0, 20), [new Image("glow", 124) { Alpha = 0.9f }]),
                 stand = new Node { Y = 17 },
                 rareBadgeView = new RareBadgeView(50) { At = (-38, 69) },
                 numberText = new Label(Style.Outlined with { Size = 18, Align = Align.Right, OutlineWidth = 2.5f }) { At = (60, 70) },
@@ -30,7 +28,6 @@ public abstract class BookCell<TRecord> : Node where TRecord : class
                 newIconArea = Panel.NewMark((36, -30)),
             ],
         });
-        cellImg.Tint = Rgba.White;
         newIconArea.Motion = Motions.Bob(newIconArea.Y, 2, 1.1f);
     }
 
@@ -38,7 +35,7 @@ public abstract class BookCell<TRecord> : Node where TRecord : class
 
     public Button cellBtn { get; }
 
-    public Image cellImg { get; }
+    public CardBack cellImg { get; }
 
     public Label numberText { get; }
 
@@ -68,7 +65,7 @@ public abstract class BookCell<TRecord> : Node where TRecord : class
     {
         (numberText.Text, nameText.Text) = ($"{number}", name);
         rareBadgeView.InitView(rarity);
-        wash.Tint = cellImg.Tint == Rgba.White ? Rgba.Lerp(Palette.Paper, rareBadgeView.Colour, 0.45f) : Palette.Muted;
+        cellImg.WashTint = cellImg.Tint == Rgba.White ? Rgba.Lerp(Palette.Paper, rareBadgeView.Colour, 0.45f) : Palette.Muted;
     }
 
     /// <summary>Opens the record's page, on which it ceases to be new.</summary>

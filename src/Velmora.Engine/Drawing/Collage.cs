@@ -1,0 +1,66 @@
+using SkiaSharp;
+
+namespace Velmora.Engine.Drawing;
+
+/// <summary>
+/// Sprites in boxes of their own, each in a colour of its own, put together as one picture: a card and the plates on it
+/// drawn as one rectangle rather than one for each, and without blending the pixels that they share again and again. A
+/// framed sprite stretches as a frame, its corners keeping their size.
+/// </summary>
+public sealed class Collage(Vec2 size, params Collage.Piece[] pieces) : Artwork
+{
+    public override Vec2 Size => size;
+
+    internal override int FramesKept => Sprite.Kept;
+
+    protected override void Paint(SKCanvas canvas)
+    {
+        foreach (var (sprite, box, tint) in pieces)
+        {
+            // From a node's coordinates, about the middle and y up, to the canvas's, from the top left and y down.
+            var into = new SKRect(box.Min.X + size.X / 2, size.Y / 2 - box.Max.Y, box.Max.X + size.X / 2, size.Y / 2 - box.Min.Y);
+            var (r, g, b, a) = (tint.R / 255f, tint.G / 255f, tint.B / 255f, tint.A / 255f);
+            using var colour = SKColorFilter.CreateColorMatrix([r, 0, 0, 0, 0, 0, g, 0, 0, 0, 0, 0, b, 0, 0, 0, 0, 0, a, 0]);
+            using var paint = new SKPaint { ColorFilter = colour };
+            canvas.SaveLayer(into, paint);
+            if (sprite.Slice > 0)
+                PaintFramed(canvas, sprite, new Box((into.Left, into.Top), (into.Right, into.Bottom)));
+            else
+                PaintInto(canvas, sprite, new Box(Vec2.Zero, sprite.Size), into);
+
+            canvas.Restore();
+        }
+    }
+
+    // Each of the nine parts of the frame is the same part of the sprite, stretched over it and cut to its edges.
+    private static void PaintFramed(SKCanvas canvas, Sprite sprite, Box into)
+    {
+        var whole = new Box(Vec2.Zero, sprite.Size);
+        var border = MathF.Min(sprite.Slice, MathF.Min(into.Size.X, into.Size.Y) / 2);
+        for (var part = 0; part < 9; part++)
+        {
+            var target = Painter.Ninth(into, border, part);
+            if (target.IsEmpty)
+                continue;
+
+            canvas.Save();
+            canvas.ClipRect(new SKRect(target.Min.X, target.Min.Y, target.Max.X, target.Max.Y), antialias: false);
+            PaintInto(canvas, sprite, Painter.Ninth(whole, sprite.Slice, part), new SKRect(target.Min.X, target.Min.Y, target.Max.X, target.Max.Y));
+            canvas.Restore();
+        }
+    }
+
+    /// <summary>Paints the sprite so that a part of it, in its own units, fills a rectangle of the canvas.</summary>
+    private static void PaintInto(SKCanvas canvas, Sprite sprite, Box part, SKRect into)
+    {
+        canvas.Save();
+        canvas.Translate(into.Left, into.Top);
+        canvas.Scale(into.Width / part.Size.X, into.Height / part.Size.Y);
+        canvas.Translate(-part.Min.X, -part.Min.Y);
+        sprite.PaintOn(canvas);
+        canvas.Restore();
+    }
+
+    /// <param name="Box">In the collage's units, about its middle, y up, as a node's children lie in it.</param>
+    public readonly record struct Piece(Sprite Sprite, Box Box, Rgba Tint);
+}
