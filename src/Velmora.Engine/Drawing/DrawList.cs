@@ -47,7 +47,7 @@ internal sealed class DrawList
             if (hidden >= area / 4 && area >= LeastArea && !item.Mirrored)
                 ShowAround(item, seen, hider);
             else
-                shown.Add(item);
+                Show(item);
 
             if (Hides(item) is { } hides && Area(hides) >= LeastArea)
                 hiders.Add(hides);
@@ -127,7 +127,42 @@ internal sealed class DrawList
         foreach (var part in parts)
         {
             if (!part.IsEmpty)
-                shown.Add(item with { Target = part, Source = item.Picture == null ? default : Map(item.Target, item.Source, part) });
+                Show(item with { Target = part, Source = item.Picture == null ? default : Map(item.Target, item.Source, part) });
+        }
+    }
+
+    /// <summary>Adds an item to be drawn: where it is drawn pixel for pixel, as the runs of its tiles that hold something.</summary>
+    private void Show(Item item)
+    {
+        var (source, target) = (item.Source, item.Target);
+        if (item.Picture?.Clear is not { } tiles || item.Mirrored || source.Size != target.Size
+            || !float.IsInteger(target.Min.X) || !float.IsInteger(target.Min.Y))
+        {
+            shown.Add(item);
+            return;
+        }
+
+        const int Side = ClearTiles.Side;
+        var shift = target.Min - source.Min;
+        var (firstColumn, columns) = ((int)(source.Min.X / Side), Math.Min(tiles.Columns, (int)MathF.Ceiling(source.Max.X / Side)));
+        var rows = Math.Min(tiles.Rows, (int)MathF.Ceiling(source.Max.Y / Side));
+        for (var row = (int)(source.Min.Y / Side); row < rows; row++)
+        {
+            var (top, bottom) = (MathF.Max(source.Min.Y, row * Side), MathF.Min(source.Max.Y, (row + 1) * Side));
+            for (var column = firstColumn; column < columns; column++)
+            {
+                if (tiles.IsClear(column, row))
+                    continue;
+
+                var start = column;
+                while (column + 1 < columns && !tiles.IsClear(column + 1, row))
+                    column++;
+
+                var part = new Box((MathF.Max(source.Min.X, start * Side), top), (MathF.Min(source.Max.X, (column + 1) * Side), bottom));
+                var into = new Box(part.Min + shift, part.Max + shift);
+                if (!into.Intersect(item.Clip).IsEmpty)
+                    shown.Add(item with { Source = part, Target = into });
+            }
         }
     }
 

@@ -262,6 +262,9 @@ internal sealed class TextureCache(IRenderer renderer)
         /// <summary>A rectangle of the picture, in its own pixels, that is wholly opaque; it may be empty.</summary>
         public Box Opaque { get; private set; }
 
+        /// <summary>The tiles of a large picture that hold nothing, if it has any.</summary>
+        public ClearTiles? Clear { get; private set; }
+
         /// <summary>The sheet that holds the picture, if it has no texture of its own.</summary>
         public TextureSheet? Sheet { get; private set; }
 
@@ -272,7 +275,7 @@ internal sealed class TextureCache(IRenderer renderer)
 
         public bool IsRasterised => bitmap != null;
 
-        /// <summary>Rasterises the picture, and finds what of it is opaque, on whichever thread; once, however many ask.</summary>
+        /// <summary>Rasterises the picture, and finds what of it is opaque and what clear, on whichever thread; once, however many ask.</summary>
         public SKBitmap Rasterise()
         {
             lock (making)
@@ -309,6 +312,7 @@ internal sealed class TextureCache(IRenderer renderer)
         {
             var made = artwork.Rasterise(width, height);
             Opaque = OpaqueCore.Find(made.GetPixelSpan(), width, height);
+            Clear = ClearTiles.Find(made.GetPixelSpan(), width, height);
             return made;
         }
     }

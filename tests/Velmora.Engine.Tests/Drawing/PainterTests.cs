@@ -137,6 +137,29 @@ public sealed class PainterTests : StageTest
     }
 
     [Fact]
+    public void A_large_picture_drawn_pixel_for_pixel_leaves_out_its_clear_tiles_and_a_gliding_one_is_drawn_whole()
+    {
+        // Empty but for a block in the last quarter of its width, and a dot in the corner of its first tile.
+        var roads = new Sprite("roads", """
+            <svg xmlns="http://www.w3.org/2000/svg" width="256" height="128"><rect x="200" y="8" width="40" height="100"/><rect width="1" height="1"/></svg>
+            """);
+        using var painter = new Painter(recorder);
+        var image = Add(new Image { Sprite = roads });
+        painter.Paint(Stage, Square);
+
+        Assert.Single(recorder.Drawn.Select(draw => draw.Source.Min - draw.Target.Min).Distinct());
+        Assert.All(recorder.Drawn, draw => Assert.Equal(draw.Source.Size, draw.Target.Size));
+        Assert.Equal(
+            [new Box((72, 136), (104, 168)), new Box((264, 136), (328, 168)), new Box((264, 168), (328, 200)), new Box((264, 200), (328, 232)), new Box((264, 232), (328, 264))],
+            recorder.Drawn.Select(draw => draw.Target).Order(Comparer<Box>.Create((a, b) => (a.Min.Y, a.Min.X).CompareTo((b.Min.Y, b.Min.X)))));
+
+        image.X = 0.25f;
+        recorder.Drawn.Clear();
+        painter.Paint(Stage, Square);
+        Assert.Equal(new Vec2(256, 128), recorder.Drawn.Single().Target.Size);
+    }
+
+    [Fact]
     public void What_an_opaque_panel_hides_is_not_drawn_and_what_it_half_hides_is_drawn_round_it()
     {
         using var painter = new Painter(recorder);
