@@ -37,7 +37,9 @@ public sealed class Painter(IRenderer renderer) : IDisposable
             Paint(lifted[i], lifted[i].Parent!.WorldPose, 1);
 
         lifted.Clear();
-        textures.LoadMissing();
+
+        // What the step left to do, a save say, is done while workers make the frame's new pictures.
+        textures.LoadMissing(stage.IsSettled ? null : stage.Settle);
         list.Submit(renderer);
         textures.EndFrame();
         framed.EndFrame();

@@ -13,6 +13,7 @@ public sealed class Stage
 
     private readonly ConcurrentQueue<Action> inbox = new();
     private readonly List<Node> shown = [];
+    private readonly List<Action> settling = [];
     private readonly Dictionary<Type, Node> found = [];
     private Action<Node> buildScene = _ => { };
     private bool reloadRequested;
@@ -98,6 +99,7 @@ public sealed class Stage
 
     public void Step(float seconds)
     {
+        Settle();
         if (reloadRequested)
         {
             reloadRequested = false;
@@ -122,9 +124,33 @@ public sealed class Stage
             node.Frame(seconds);
     }
 
+    /// <summary>
+    /// Does <paramref name="work"/> once the frame's state is final, and once however often it is asked for in a frame: a save,
+    /// say. The painter does it while the frame's new pictures are being made.
+    /// </summary>
+    public void WhenSettled(Action work)
+    {
+        if (!settling.Contains(work))
+            settling.Add(work);
+    }
+
+    /// <summary>Whether no work waits for <see cref="Settle"/>.</summary>
+    public bool IsSettled => settling.Count == 0;
+
+    /// <summary>Does the work asked for with <see cref="WhenSettled"/>. A host that draws nothing calls it after each step.</summary>
+    public void Settle()
+    {
+        // Work may ask for more work.
+        for (var i = 0; i < settling.Count; i++)
+            settling[i]();
+
+        settling.Clear();
+    }
+
     /// <summary>Destroys everything, so that each node can let go of what it holds.</summary>
     public void Quit()
     {
+        Settle();
         IsQuitting = true;
         Root.Destroy();
         Scheduler.Clear();

@@ -143,7 +143,7 @@ public sealed partial class TimerMgr : SingletonBehaviour<TimerMgr>
             SubCharaMaster.DoNenchuGyouji(tsuki);
 
         SeisanBoxView.Ins.CheckNoKashin();
-        SaveDataManager.Save();
+        SaveDataManager.SaveWhenSettled();
 
         if (tsuki == 12)
             Delay(6, () => SoundMgr.Ins.PlayFX(OTO.FX_Taiko_Up, 1));

@@ -57,6 +57,7 @@ public sealed partial class HeadlessGame : GameDriver
     {
         Clock.Advance(TimeSpan.FromSeconds(seconds));
         Stage.Step(seconds);
+        Stage.Settle();
         if (options.FailsOnLoggedError && Interlocked.Exchange(ref unreportedError, null) is { } error)
             throw new PlaytestException("The game logged an error: " + error);
     }

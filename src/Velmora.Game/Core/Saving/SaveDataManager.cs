@@ -8,6 +8,8 @@ public static class SaveDataManager
 {
     public const int MoneyCap = 2147476607;
 
+    private static readonly Action write = _save;
+
     /// <summary>The state in memory, which everything reads and changes in place. Loading and erasing replace it.</summary>
     public static SaveData saveData
     {
@@ -18,6 +20,8 @@ public static class SaveDataManager
     public static string saveDataPath => SaveFile.Location;
 
     private static SaveFile SaveFile => GameSession.Current.SaveFile;
+
+    private static bool IsSaving => GameController.Ins.IsGameStart && saveData.isTutrialEnd;
 
     /// <summary>Readies the cipher and the JSON reader, whose first use is slow. It needs no running game, so a worker can call it early.</summary>
     public static void WarmUp() => RecordJson.Read<SaveData>(StringCipher.Decrypt(StringCipher.Encrypt("{}", "-"), "-"));
@@ -33,6 +37,9 @@ public static class SaveDataManager
     public static void Load()
     {
         Log.Info("SaveDataManager Load");
+
+        // A checkpoint still to be made is the newest save.
+        GameSession.Current.Stage.Settle();
         try
         {
             if (SaveFile.Read() is { } json)
@@ -55,8 +62,18 @@ public static class SaveDataManager
     /// <summary>Writes the state as it is now, unless the opening screen or the tutorial is still running.</summary>
     public static void Save()
     {
-        if (GameController.Ins.IsGameStart && saveData.isTutrialEnd)
+        if (IsSaving)
             _save();
+    }
+
+    /// <summary>
+    /// Writes the state as the frame leaves it: for a checkpoint that nothing later in the frame relies on, such as a month's
+    /// end. It is made while the frame's new pictures are, rather than before them.
+    /// </summary>
+    public static void SaveWhenSettled()
+    {
+        if (IsSaving)
+            GameSession.Current.Stage.WhenSettled(write);
     }
 
     /// <summary>Starts a new game and writes it.</summary>
@@ -70,7 +87,12 @@ public static class SaveDataManager
     }
 
     /// <summary>Waits until everything saved so far is on the disk.</summary>
-    public static void Flush() => SaveFile.Flush();
+    public static void Flush()
+    {
+        // A checkpoint still to be made is part of what has been saved.
+        GameSession.Current.Stage.Settle();
+        SaveFile.Flush();
+    }
 
     /// <summary>True once in a run, at the first call after a write has failed: the moment to tell the player.</summary>
     public static bool TakeWriteFailure() => SaveFile.TakeWriteFailure();
