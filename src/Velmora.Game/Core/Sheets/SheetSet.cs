@@ -29,6 +29,17 @@ public sealed class SheetSet
 
     public SenryokuList Strengths { get; }
 
+    /// <summary>Readies, on any thread, the readers of the sheets' rows, whose first use is slow.</summary>
+    public static void PrepareReaders()
+    {
+        RecordJson.MembersOf<SamuraiListData>();
+        RecordJson.MembersOf<TreasureListData>();
+        RecordJson.MembersOf<VisitorListData>();
+        RecordJson.MembersOf<EnemyListData>();
+        RecordJson.MembersOf<ColonyExpMapData>();
+        RecordJson.MembersOf<SenryokuListData>();
+    }
+
     /// <summary>Safe on any thread, so a host can have the sheets read while its window opens.</summary>
     /// <exception cref="StartupException">A sheet is missing or malformed.</exception>
     public static SheetSet In(string contentDirectory) =>
