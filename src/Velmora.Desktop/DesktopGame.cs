@@ -29,7 +29,9 @@ public sealed unsafe class DesktopGame : IDisposable
         Session = new GameSession(new DesktopPlatform(dataDirectory, audio), settings, TimeProvider.System, new Random()) { Aids = AidsOf(settings) };
         Session.Stage.Logger.Written += (type, message) => (type == LogType.Error ? Console.Error : Console.Out).WriteLine(message);
 
-        // The scene is built, the save read and the first pictures parsed while the window opens.
+        // The scene is built, the save read and the first pictures parsed while the window opens. The save is deciphered
+        // beside the building of the scene, which asks for it only at the end.
+        SaveDataManager.ReadAhead();
         var loading = Task.Run(LoadScene);
         try
         {

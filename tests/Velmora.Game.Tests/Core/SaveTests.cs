@@ -116,6 +116,24 @@ public sealed class SaveTests : IDisposable
     }
 
     [Fact]
+    public void A_save_read_ahead_is_what_the_next_load_finds_unless_a_write_comes_first()
+    {
+        game.OpenGame();
+        SaveDataManager.SetMoney(50 - game.Save.Money);
+        SaveDataManager.Save();
+        SaveDataManager.ReadAhead();
+        SaveDataManager.SetMoney(10);
+        SaveDataManager.Load();
+        Assert.Equal(50, game.Save.Money);
+
+        SaveDataManager.ReadAhead();
+        SaveDataManager.SetMoney(20);
+        SaveDataManager.Save();
+        SaveDataManager.Load();
+        Assert.Equal(70, game.Save.Money);
+    }
+
+    [Fact]
     public void A_failed_write_keeps_the_old_save_and_is_announced_once()
     {
         SaveDataManager.Init();

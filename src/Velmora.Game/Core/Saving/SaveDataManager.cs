@@ -32,6 +32,9 @@ public static class SaveDataManager
         RecordJson.Read<SaveData>(StringCipher.Decrypt(StringCipher.Encrypt("{}", "-"), "-"));
     }
 
+    /// <summary>Starts deciphering the save on a worker, for the coming <see cref="Init"/> to take.</summary>
+    public static void ReadAhead() => SaveFile.ReadAhead();
+
     public static void Init()
     {
         Log.Info("SaveDataManager Init");

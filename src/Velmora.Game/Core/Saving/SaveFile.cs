@@ -7,6 +7,7 @@ internal sealed class SaveFile(string dataDirectory, string passPhrase, TextWrit
     private readonly Lock gate = new();
     private string? pending;
     private Task? worker;
+    private Task<string?>? early;
     private volatile bool writeFailed;
     private bool failureTaken;
 
@@ -18,6 +19,29 @@ internal sealed class SaveFile(string dataDirectory, string passPhrase, TextWrit
     public string? Read()
     {
         Flush();
+        Task<string?>? readAhead;
+        lock (gate)
+            (readAhead, early) = (early, null);
+
+        return readAhead != null ? readAhead.GetAwaiter().GetResult() : ReadNow();
+    }
+
+    /// <summary>
+    /// Starts deciphering the file on a worker, for the next <see cref="Read"/> to take unless a write comes first. The cipher
+    /// takes some 50 ms over a long game's save, which a host can spend while its window opens.
+    /// </summary>
+    public void ReadAhead()
+    {
+        lock (gate)
+            early ??= Task.Run(() =>
+            {
+                Flush();
+                return ReadNow();
+            });
+    }
+
+    private string? ReadNow()
+    {
         try
         {
             return StringCipher.Decrypt(File.ReadAllText(path), passPhrase);
@@ -37,7 +61,7 @@ internal sealed class SaveFile(string dataDirectory, string passPhrase, TextWrit
     {
         lock (gate)
         {
-            pending = json;
+            (pending, early) = (json, null);
             worker ??= Task.Run(WritePending);
         }
     }
