@@ -92,8 +92,12 @@ public sealed class SaveTests : IDisposable
     [InlineData(true, false)]
     public void Nothing_is_saved_on_the_opening_screen_or_in_the_tutorial(bool opened, bool tutorialEnded)
     {
+        // A checkpoint asked for before the frame leaves the game is not made either.
+        (GameController.Ins.IsGameStart, game.Save.isTutrialEnd) = (true, true);
+        SaveDataManager.SaveWhenSettled();
         (GameController.Ins.IsGameStart, game.Save.isTutrialEnd) = (opened, tutorialEnded);
         SaveDataManager.Save();
+        SaveDataManager.SaveWhenSettled();
         SaveDataManager.Flush();
 
         Assert.False(File.Exists(SavePath));

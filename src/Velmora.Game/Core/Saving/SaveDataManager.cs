@@ -8,7 +8,8 @@ public static class SaveDataManager
 {
     public const int MoneyCap = 2147476607;
 
-    private static readonly Action write = _save;
+    // A checkpoint is made only if the game still saves once its frame is over: not after going back to the opening screen.
+    private static readonly Action saveIfStillSaving = Save;
 
     /// <summary>The state in memory, which everything reads and changes in place. Loading and erasing replace it.</summary>
     public static SaveData saveData
@@ -82,7 +83,7 @@ public static class SaveDataManager
     public static void SaveWhenSettled()
     {
         if (IsSaving)
-            GameSession.Current.Stage.WhenSettled(write);
+            GameSession.Current.Stage.WhenSettled(saveIfStillSaving);
     }
 
     /// <summary>Starts a new game and writes it.</summary>
