@@ -43,9 +43,10 @@ public sealed class Collage(Vec2 size, params Collage.Piece[] pieces) : Artwork
             if (target.IsEmpty)
                 continue;
 
+            var rect = new SKRect(target.Min.X, target.Min.Y, target.Max.X, target.Max.Y);
             canvas.Save();
-            canvas.ClipRect(new SKRect(target.Min.X, target.Min.Y, target.Max.X, target.Max.Y), antialias: false);
-            PaintInto(canvas, sprite, Painter.Ninth(whole, sprite.Slice, part), new SKRect(target.Min.X, target.Min.Y, target.Max.X, target.Max.Y));
+            canvas.ClipRect(rect, antialias: false);
+            PaintInto(canvas, sprite, Painter.Ninth(whole, sprite.Slice, part), rect);
             canvas.Restore();
         }
     }
