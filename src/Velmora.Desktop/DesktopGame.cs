@@ -112,11 +112,15 @@ public sealed unsafe class DesktopGame : IDisposable
 
         Session.Stage.Step(seconds);
         input.FollowFocus();
+
+        // What the step left to do, a save say, is done on a worker while the frame is drawn and shown, which changes nothing.
+        Session.Stage.SettleBeside();
         renderer.Clear();
         painter.Paint(Session.Stage, window.Viewport, backdrop);
         renderer.Present();
         audio.Feed();
         memory.AfterFrame(painter.ReleasedBytes);
+        Session.Stage.Settle();
     }
 
     public void Dispose()

@@ -37,9 +37,7 @@ public sealed class Painter(IRenderer renderer) : IDisposable
             Paint(lifted[i], lifted[i].Parent!.WorldPose, 1);
 
         lifted.Clear();
-
-        // What the step left to do, a save say, is done while workers make the frame's new pictures.
-        textures.LoadMissing(stage.IsSettled ? null : stage.Settle);
+        textures.LoadMissing();
         list.Submit(renderer);
         textures.EndFrame();
         framed.EndFrame();

@@ -68,30 +68,11 @@ internal sealed class TextureCache(IRenderer renderer)
         entry.LastUsed = frame;
     }
 
-    /// <summary>
-    /// A window that opens brings dozens of new pictures at once; they are rasterised side by side. Meanwhile the main loop does
-    /// <paramref name="meanwhile"/>, if anything.
-    /// </summary>
-    public void LoadMissing(Action? meanwhile = null)
+    /// <summary>A window that opens brings dozens of new pictures at once; they are rasterised side by side.</summary>
+    public void LoadMissing()
     {
-        if (meanwhile != null && missing.Count > 0)
-        {
-            var making = Task.Run(RasteriseMissing);
-            try
-            {
-                meanwhile();
-            }
-            finally
-            {
-                making.Wait();
-            }
-        }
-        else
-        {
-            meanwhile?.Invoke();
-            if (missing.Count > 3)
-                RasteriseMissing();
-        }
+        if (missing.Count > 3)
+            Parallel.ForEach(missing, static entry => entry.Rasterise());
 
         foreach (var entry in missing)
             Upload(entry);
@@ -109,8 +90,6 @@ internal sealed class TextureCache(IRenderer renderer)
 
         missing.Clear();
     }
-
-    private void RasteriseMissing() => Parallel.ForEach(missing, static entry => entry.Rasterise());
 
     public void EndFrame()
     {

@@ -14,6 +14,9 @@ public sealed class Stage
     private readonly ConcurrentQueue<Action> inbox = new();
     private readonly List<Node> shown = [];
     private readonly List<Action> settling = [];
+
+    // The settled work under way on a worker, from a step until the next Settle.
+    private Task? beside;
     private readonly Dictionary<Type, Node> found = [];
     private Action<Node> buildScene = _ => { };
     private bool reloadRequested;
@@ -126,7 +129,7 @@ public sealed class Stage
 
     /// <summary>
     /// Does <paramref name="work"/> once the frame's state is final, and once however often it is asked for in a frame: a save,
-    /// say. The painter does it while the frame's new pictures are being made.
+    /// say. It may only read the state, for a host that draws does it on a worker while the frame is drawn and shown.
     /// </summary>
     public void WhenSettled(Action work)
     {
@@ -134,12 +137,34 @@ public sealed class Stage
             settling.Add(work);
     }
 
-    /// <summary>Whether no work waits for <see cref="Settle"/>.</summary>
-    public bool IsSettled => settling.Count == 0;
+    /// <summary>
+    /// Starts the work asked for with <see cref="WhenSettled"/> on a worker, and returns at once. Nothing may change the state
+    /// until <see cref="Settle"/> has waited for it: a host calls this between a step and the drawing of its frame.
+    /// </summary>
+    public void SettleBeside()
+    {
+        if (settling.Count == 0 || beside != null)
+            return;
 
-    /// <summary>Does the work asked for with <see cref="WhenSettled"/>. A host that draws nothing calls it after each step.</summary>
+        Action[] work = [.. settling];
+        settling.Clear();
+        beside = Task.Run(() =>
+        {
+            foreach (var each in work)
+                each();
+        });
+    }
+
+    /// <summary>Does the work asked for with <see cref="WhenSettled"/>, or waits for it to end on its worker. A host that draws nothing calls it after each step.</summary>
+    /// <exception cref="Exception">Whatever the work threw, on the worker as well.</exception>
     public void Settle()
     {
+        if (beside is { } running)
+        {
+            beside = null;
+            running.GetAwaiter().GetResult();
+        }
+
         // Work may ask for more work.
         for (var i = 0; i < settling.Count; i++)
             settling[i]();

@@ -256,34 +256,6 @@ public sealed class PainterTests : StageTest
     }
 
     [Fact]
-    public void Work_that_waits_for_the_frame_to_settle_is_done_once_and_beside_the_making_of_its_new_pictures()
-    {
-        using var painter = new Painter(recorder);
-        using var held = new Held();
-        Add(new Showing(held) { Size = held.Size });
-
-        // Each side waits for the other: done one after the other, the first would give up.
-        var (done, metThePicture) = (0, false);
-        void Work()
-        {
-            done++;
-            metThePicture = held.Started.Wait(TimeSpan.FromSeconds(5));
-            held.Released.Set();
-        }
-
-        Stage.WhenSettled(Work);
-        Stage.WhenSettled(Work);
-        painter.Paint(Stage, Square);
-        Assert.Equal((1, true, true, 1), (done, metThePicture, held.WasReleased, recorder.Uploads));
-        Assert.True(Stage.IsSettled);
-
-        // Without a painter, the next step does it first.
-        Stage.WhenSettled(Work);
-        Stage.Step(Frame);
-        Assert.Equal(2, done);
-    }
-
-    [Fact]
     public void The_backdrop_is_tiled_over_what_the_canvas_leaves_of_the_window_and_nowhere_else()
     {
         using var painter = new Painter(recorder);
@@ -303,36 +275,6 @@ public sealed class PainterTests : StageTest
 
     /// <summary>Keeps textures as plain pixels, and notes every rectangle drawn.</summary>
     /// <summary>A picture whose making, once begun, waits to be let go.</summary>
-    private sealed class Held : Artwork, IDisposable
-    {
-        public ManualResetEventSlim Started { get; } = new();
-
-        public ManualResetEventSlim Released { get; } = new();
-
-        public bool WasReleased { get; private set; }
-
-        public override Vec2 Size => (10, 10);
-
-        internal override int FramesKept => 1;
-
-        public void Dispose()
-        {
-            Started.Dispose();
-            Released.Dispose();
-        }
-
-        protected override void Paint(SkiaSharp.SKCanvas canvas)
-        {
-            Started.Set();
-            WasReleased = Released.Wait(TimeSpan.FromSeconds(5));
-        }
-    }
-
-    private sealed class Showing(Artwork artwork) : Node
-    {
-        protected internal override void Draw(Painter painter) => painter.Draw(artwork, LocalBox, Rgba.White);
-    }
-
     private sealed class Recorder : IRenderer
     {
         private Box clip;

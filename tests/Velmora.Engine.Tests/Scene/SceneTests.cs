@@ -53,6 +53,36 @@ public sealed class SceneTests : StageTest
         Assert.Single(Events);
     }
 
+    [Fact]
+    public void Work_for_a_settled_frame_is_done_once_on_a_worker_beside_the_host_and_waited_for_by_the_next_settle()
+    {
+        // The work waits for what the host does after starting it: done on the host's own thread, it would give up.
+        using var drawn = new ManualResetEventSlim();
+        var (done, sawTheHost) = (0, false);
+        void Work()
+        {
+            done++;
+            sawTheHost = drawn.Wait(TimeSpan.FromSeconds(5));
+        }
+
+        Stage.WhenSettled(Work);
+        Stage.WhenSettled(Work);
+        Stage.SettleBeside();
+        drawn.Set();
+        Stage.Settle();
+        Assert.Equal((1, true), (done, sawTheHost));
+
+        // Without a host that starts it, the next step does it first; what it throws on a worker reaches the host.
+        Stage.WhenSettled(Work);
+        Run(Frame);
+        Assert.Equal(2, done);
+
+        Stage.WhenSettled(() => throw new InvalidDataException("unwritable"));
+        Stage.SettleBeside();
+        Assert.Throws<InvalidDataException>(Stage.Settle);
+        Stage.Settle();
+    }
+
     private sealed class Witness(List<string> events) : Node
     {
         protected override void OnCreate() => events.Add("create");

@@ -78,7 +78,7 @@ public static class SaveDataManager
 
     /// <summary>
     /// Writes the state as the frame leaves it: for a checkpoint that nothing later in the frame relies on, such as a month's
-    /// end. It is made while the frame's new pictures are, rather than before them.
+    /// end. A host that draws makes it on a worker while the frame is drawn and shown.
     /// </summary>
     public static void SaveWhenSettled()
     {
