@@ -14,12 +14,12 @@ public sealed class Stage
     private readonly ConcurrentQueue<Action> inbox = new();
     private readonly List<Node> shown = [];
     private readonly List<Action> settling = [];
-
-    // The settled work under way on a worker, from a step until the next Settle.
-    private Task? beside;
     private readonly Dictionary<Type, Node> found = [];
     private Action<Node> buildScene = _ => { };
     private bool reloadRequested;
+
+    // The settled work under way on a worker, from a step until the next Settle.
+    private Task? beside;
 
     public Stage(Vec2 canvasSize, SpriteAtlas sprites)
     {
