@@ -102,7 +102,16 @@ public sealed class Painter(IRenderer renderer) : IDisposable
         for (var part = 0; part < 9; part++)
         {
             var piece = Ninth(target, border, part);
-            if (!piece.IsEmpty)
+            if (piece.IsEmpty)
+                continue;
+
+            // Without a graphics card, filling is far cheaper than stretching a picture, and a large window's middle is most of it.
+            if (part == MiddlePart && sprite.Middle is { } colour)
+            {
+                if (colour.A > 0 && piece.Intersect(list.Clip) is { IsEmpty: false } seen)
+                    list.Fill(seen, colour.Tinted(tint.Faded(alpha)));
+            }
+            else
                 list.Draw(texture, Ninth(new Box(Vec2.Zero, pixels), sourceBorder, part), piece, tint.Faded(alpha));
         }
     }
@@ -123,6 +132,9 @@ public sealed class Painter(IRenderer renderer) : IDisposable
     public void DropTextures() => textures.Clear();
 
     public void Dispose() => DropTextures();
+
+    // Of the nine parts of a frame, counted along the rows.
+    private const int MiddlePart = 4;
 
     private static Vec2 Round(Vec2 point) => (MathF.Floor(point.X + 0.5f), MathF.Floor(point.Y + 0.5f));
 

@@ -12,6 +12,7 @@ public sealed partial class Sprite : Artwork
 {
     private readonly Lazy<byte[]> recording;
     private readonly Lazy<SKBitmap> mask;
+    private readonly Lazy<Rgba?> middle;
 
     public Sprite(string name, string svg)
     {
@@ -26,6 +27,7 @@ public sealed partial class Sprite : Artwork
 
         recording = Recording(svg);
         mask = new(() => Rasterise((int)Size.X, (int)Size.Y));
+        middle = new(FindMiddle);
     }
 
     public string Name { get; }
@@ -60,6 +62,12 @@ public sealed partial class Sprite : Artwork
         return x >= 0 && y >= 0 && x < pixels.Width && y < pixels.Height && pixels.GetPixel(x, y).Alpha == 255;
     }
 
+    /// <summary>
+    /// The one colour of a framed sprite's middle, and of a pixel's breadth round it, if it has one. Stretched, such a middle
+    /// is that colour at any size, and is filled with it rather than drawn from a texture.
+    /// </summary>
+    internal Rgba? Middle => middle.Value;
+
     /// <summary>Paints at the natural size, from the top left, as one layer of a larger picture.</summary>
     internal void PaintOn(SKCanvas canvas) => Paint(canvas);
 
@@ -68,6 +76,28 @@ public sealed partial class Sprite : Artwork
         using var picture = SKPicture.Deserialize(recording.Value);
         if (picture != null)
             canvas.DrawPicture(picture);
+    }
+
+    private Rgba? FindMiddle()
+    {
+        var (width, height, from) = ((int)Size.X, (int)Size.Y, (int)Slice - 1);
+        if (Slice < 2 || width - 2 * from < 1 || height - 2 * from < 1)
+            return null;
+
+        var pixels = mask.Value.GetPixelSpan();
+        var first = pixels.Slice(4 * (from * width + from), 4);
+        for (var y = from; y < height - from; y++)
+        {
+            for (var x = from; x < width - from; x++)
+            {
+                if (!pixels.Slice(4 * (y * width + x), 4).SequenceEqual(first))
+                    return null;
+            }
+        }
+
+        // Premultiplied blue, green, red and alpha, as rasterised.
+        var (b, g, r, a) = (first[0], first[1], first[2], first[3]);
+        return a == 0 ? Rgba.Clear : new Rgba((byte)(r * 255 / a), (byte)(g * 255 / a), (byte)(b * 255 / a), a);
     }
 
     // A closure of its own, so that the text can go once it is recorded: the mask's would hold it for good.

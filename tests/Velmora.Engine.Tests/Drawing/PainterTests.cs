@@ -205,13 +205,16 @@ public sealed class PainterTests : StageTest
         using var painter = new Painter(recorder);
         var panel = Add(new Image { Sprite = Framed, Size = (120, 60) });
 
+        // In nine pieces, the frame's middle, all of one colour, is filled with it in the frame's tint.
         int Paint()
         {
             recorder.Drawn.Clear();
+            recorder.Filled.Clear();
             painter.Paint(Stage, Square);
-            return recorder.Drawn.Count;
+            return recorder.Drawn.Count + recorder.Filled.Count;
         }
 
+        panel.Tint = new Rgba(255, 255, 255, 128);
         Assert.Equal([9, 1, 1], [Paint(), Paint(), Paint()]);
         Assert.Equal(new Vec2(120, 60), recorder.Drawn.Single().Source.Size);
         Assert.Equal(Box.Around((200, 200), (120, 60)), recorder.Drawn.Single().Target);
@@ -220,6 +223,8 @@ public sealed class PainterTests : StageTest
         {
             panel.Size = (120 + step * 7, 60);
             Assert.Equal(9, Paint());
+            var (middle, colour) = recorder.Filled.Single();
+            Assert.Equal((new Vec2(100 + step * 7, 40), new Rgba(0, 0, 0, 128)), (middle.Size, colour));
         }
 
         panel.Scale = (1.2f, 1.2f);
@@ -311,7 +316,9 @@ public sealed class PainterTests : StageTest
         public void Draw(IDisposable texture, Box source, Box target, Rgba tint, float clockwise, bool mirrored) =>
             Drawn.Add(((Texture)texture, source, target, clip));
 
-        public void Fill(Box target, Rgba colour) { }
+        public List<(Box Target, Rgba Colour)> Filled { get; } = [];
+
+        public void Fill(Box target, Rgba colour) => Filled.Add((target, colour));
 
         public void Clip(Box area) => clip = area;
 
