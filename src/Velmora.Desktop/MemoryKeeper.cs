@@ -19,17 +19,31 @@ internal sealed partial class MemoryKeeper
     private const int ArenaMax = -8;
     private const int Heaps = 4;
 
+    // Some ten seconds. On the field little is let go of at a time, but the free space that the C heap keeps at its top
+    // still grows, by up to the 16 MB that it may keep there, and a trim gives it back. A trim takes a millisecond or so,
+    // and goes to a worker.
+    private const int TrimmingPeriod = 600;
+
+    private static readonly WaitCallback trimOnWorker = _ => TrimNativeHeap();
+
     private long releasedAtLastTidy;
+    private int framesSinceTrim;
 
     /// <param name="released">All that the painter has let go of so far, in bytes.</param>
     public void AfterFrame(long released)
     {
-        if (released - releasedAtLastTidy < Enough)
-            return;
-
-        releasedAtLastTidy = released;
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-        TrimNativeHeap();
+        if (released - releasedAtLastTidy >= Enough)
+        {
+            releasedAtLastTidy = released;
+            framesSinceTrim = 0;
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+            TrimNativeHeap();
+        }
+        else if (++framesSinceTrim >= TrimmingPeriod)
+        {
+            framesSinceTrim = 0;
+            ThreadPool.UnsafeQueueUserWorkItem(trimOnWorker, null);
+        }
     }
 
     /// <summary>
@@ -37,7 +51,8 @@ internal sealed partial class MemoryKeeper
     /// from which it maps blocks apart to that block's, so that after the first large picture even full-screen bitmaps come
     /// from the heaps, one heap for each thread that rasterises, and leave them full of holes. Kept fixed, bitmaps of a
     /// megabyte and more give their memory back as they go. Fixing it fixes how much free space a heap keeps at its top as
-    /// well; that is set high, since <see cref="AfterFrame"/> trims the heaps once there is much to give back. Left to
+    /// well; that is set high, since <see cref="AfterFrame"/> trims the heaps once there is much to give back, and every
+    /// ten seconds besides. Left to
     /// itself glibc would also give each of the runtime's and the rasterisers' threads a heap of its own, some sixty, each
     /// keeping holes that trimming cannot return. Four save some 4 MB, and the frames are no slower for sharing them.
     /// </summary>
