@@ -52,9 +52,9 @@ internal sealed partial class MemoryKeeper
     /// from the heaps, one heap for each thread that rasterises, and leave them full of holes. Kept fixed, bitmaps of a
     /// megabyte and more give their memory back as they go. Fixing it fixes how much free space a heap keeps at its top as
     /// well; that is set high, since <see cref="AfterFrame"/> trims the heaps once there is much to give back, and every
-    /// ten seconds besides. Left to
-    /// itself glibc would also give each of the runtime's and the rasterisers' threads a heap of its own, some sixty, each
-    /// keeping holes that trimming cannot return. Four save some 4 MB, and the frames are no slower for sharing them.
+    /// ten seconds besides. Left to itself glibc would also give each of the runtime's and the rasterisers' threads a heap
+    /// of its own, some sixty, each keeping holes that trimming cannot return. Four save some 4 MB, and the frames are no
+    /// slower for sharing them.
     /// </summary>
     public static void KeepLargeBlocksApart() => WithGlibc(() =>
     {
