@@ -106,13 +106,10 @@ public sealed class Painter(IRenderer renderer) : IDisposable
                 continue;
 
             // Without a graphics card, filling is far cheaper than stretching a picture, and a large window's middle is most of it.
-            if (part == MiddlePart && sprite.Middle is { } colour)
-            {
-                if (colour.A > 0 && piece.Intersect(list.Clip) is { IsEmpty: false } seen)
-                    list.Fill(seen, colour.Tinted(tint.Faded(alpha)));
-            }
-            else
+            if (part != MiddlePart || sprite.Middle is not { } colour)
                 list.Draw(texture, Ninth(new Box(Vec2.Zero, pixels), sourceBorder, part), piece, tint.Faded(alpha));
+            else if (colour.A > 0)
+                list.Fill(piece, colour.Tinted(tint.Faded(alpha)));
         }
     }
 

@@ -95,9 +95,8 @@ public sealed partial class Sprite : Artwork
             }
         }
 
-        // Premultiplied blue, green, red and alpha, as rasterised.
-        var (b, g, r, a) = (first[0], first[1], first[2], first[3]);
-        return a == 0 ? Rgba.Clear : new Rgba((byte)(r * 255 / a), (byte)(g * 255 / a), (byte)(b * 255 / a), a);
+        var colour = mask.Value.GetPixel(from, from);
+        return new Rgba(colour.Red, colour.Green, colour.Blue, colour.Alpha);
     }
 
     // A closure of its own, so that the text can go once it is recorded: the mask's would hold it for good.
