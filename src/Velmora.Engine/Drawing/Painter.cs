@@ -8,6 +8,11 @@ public sealed class Painter(IRenderer renderer) : IDisposable
     private readonly List<Node> lifted = [];
     private readonly FramedSprites framed = new();
     private Viewport viewport;
+    private int frame;
+
+    // Looking through a node that waits for its pictures, drawing nothing: whether any of them is still to be made.
+    private bool isLookingThrough;
+    private bool isMissingPictures;
 
     // Of the node that is drawing itself.
     private Pose pose;
@@ -41,6 +46,7 @@ public sealed class Painter(IRenderer renderer) : IDisposable
         list.Submit(renderer);
         textures.EndFrame();
         framed.EndFrame();
+        frame++;
     }
 
     /// <summary>Draws an artwork into a box in the drawing node's own coordinates.</summary>
@@ -52,6 +58,12 @@ public sealed class Painter(IRenderer renderer) : IDisposable
             if (IsAhead(target))
                 textures.Prefetch(artwork, pixels);
 
+            return;
+        }
+
+        if (isLookingThrough)
+        {
+            LookFor(artwork, pixels);
             return;
         }
 
@@ -91,6 +103,12 @@ public sealed class Painter(IRenderer renderer) : IDisposable
             return;
         }
 
+        if (isLookingThrough)
+        {
+            LookFor(whole ?? (Artwork)sprite, whole == null ? pixels : target.Size);
+            return;
+        }
+
         if (whole != null)
         {
             list.Draw(textures.Ask(whole, target.Size), new Box(Vec2.Zero, target.Size), target, tint.Faded(alpha));
@@ -115,7 +133,7 @@ public sealed class Painter(IRenderer renderer) : IDisposable
 
     public void Fill(Box box, Rgba colour)
     {
-        if (Snap(Target(box)).Intersect(list.Clip) is { IsEmpty: false } target)
+        if (!isLookingThrough && Snap(Target(box)).Intersect(list.Clip) is { IsEmpty: false } target)
             list.Fill(target, colour.Faded(alpha));
     }
 
@@ -132,6 +150,10 @@ public sealed class Painter(IRenderer renderer) : IDisposable
 
     // Of the nine parts of a frame, counted along the rows.
     private const int MiddlePart = 4;
+
+    // A node that waits for its pictures shows after this many frames whatever it has, should its pictures change as fast
+    // as they are made.
+    private const int LongestWait = 8;
 
     private static Vec2 Round(Vec2 point) => (MathF.Floor(point.X + 0.5f), MathF.Floor(point.Y + 0.5f));
 
@@ -152,6 +174,9 @@ public sealed class Painter(IRenderer renderer) : IDisposable
         if (ownAlpha < 0.004f || ownPose.Scale.X == 0 || ownPose.Scale.Y == 0)
             return;
 
+        if (node.WaitsForPictures && !isLookingThrough && !IsReadyToAppear(node, parentPose, parentAlpha, byWholePixels))
+            return;
+
         if (node.MovesByWholePixels && !byWholePixels)
         {
             // Its origin on a pixel, everything in it lies on the pixels that it lies on at rest.
@@ -161,7 +186,9 @@ public sealed class Painter(IRenderer renderer) : IDisposable
         }
 
         (pose, alpha, isStill) = (ownPose, ownAlpha, byWholePixels || (node.LastDrawnAt ?? ownPose.At) == ownPose.At);
-        node.LastDrawnAt = ownPose.At;
+        if (!isLookingThrough)
+            node.LastDrawnAt = ownPose.At;
+
         if (node.Clips)
         {
             ClipTo(node.LocalBox);
@@ -175,7 +202,7 @@ public sealed class Painter(IRenderer renderer) : IDisposable
             for (var i = 0; i < node.Children.Count; i++)
             {
                 var child = node.Children[i];
-                if (child is { IsShown: true, Lifted: true })
+                if (child is { IsShown: true, Lifted: true } && !isLookingThrough)
                     lifted.Add(child);
                 else if (child.IsShown)
                     Paint(child, ownPose, ownAlpha, byWholePixels);
@@ -183,6 +210,38 @@ public sealed class Painter(IRenderer renderer) : IDisposable
         }
 
         (list.Clip, lookahead) = (outerClip, outerLookahead);
+    }
+
+    /// <summary>Whether a node that waits for its pictures is drawn in this frame. Those still to be made are begun on workers.</summary>
+    private bool IsReadyToAppear(Node node, Pose parentPose, float parentAlpha, bool byWholePixels)
+    {
+        if (node.LastVisited != frame - 1)
+            node.HeldFrames = 0;
+
+        node.LastVisited = frame;
+        if (node.HeldFrames is >= 0 and < LongestWait)
+        {
+            (isLookingThrough, isMissingPictures) = (true, false);
+            Paint(node, parentPose, parentAlpha, byWholePixels);
+            isLookingThrough = false;
+            if (isMissingPictures)
+            {
+                node.HeldFrames++;
+                return false;
+            }
+        }
+
+        node.HeldFrames = -1;
+        return true;
+    }
+
+    private void LookFor(Artwork artwork, Vec2 pixels)
+    {
+        if (textures.IsReady(artwork, pixels))
+            return;
+
+        textures.Prefetch(artwork, pixels);
+        isMissingPictures = true;
     }
 
     private void PaintBackdrop(Sprite tile, Box canvas)

@@ -55,6 +55,10 @@ internal sealed class TextureCache(IRenderer renderer)
         return entry;
     }
 
+    /// <summary>Whether a picture is up on a texture, to be drawn at once if asked for.</summary>
+    public bool IsReady(Artwork artwork, Vec2 pixels) =>
+        entries.TryGetValue((artwork, (int)pixels.X, (int)pixels.Y), out var entry) && entry.Texture != null;
+
     /// <summary>Starts rasterising, on a worker, a picture that will soon be asked for, unless that is under way or done.</summary>
     public void Prefetch(Artwork artwork, Vec2 pixels)
     {

@@ -72,6 +72,12 @@ public partial class Node
     /// </summary>
     public bool MovesByWholePixels { get; set; }
 
+    /// <summary>
+    /// Each time this node comes into sight, it stays out of it for the few frames in which workers make the pictures in
+    /// it: for a thing that pops up while play goes on, so that the frame it comes in need not wait for them.
+    /// </summary>
+    public bool WaitsForPictures { get; set; }
+
     public Pose LocalPose => new(At, Scale, Rotation);
 
     public Pose WorldPose => Parent?.WorldPose.Apply(LocalPose) ?? LocalPose;
@@ -88,6 +94,12 @@ public partial class Node
     public Box WorldBox => Box.Around(WorldAt, Size * WorldPose.Scale);
 
     internal Vec2? LastDrawnAt { get; set; }
+
+    // Of a node that waits for its pictures: the painter's last frame to come to it, and how many frames it has been kept
+    // out of sight since it came into it, or -1 once it has been drawn.
+    internal int LastVisited { get; set; } = -2;
+
+    internal int HeldFrames { get; set; }
 
     /// <summary>Puts a node in front of this one's other children, taking it from any earlier parent.</summary>
     public T Add<T>(T child) where T : Node

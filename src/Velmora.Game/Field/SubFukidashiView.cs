@@ -16,6 +16,7 @@ public sealed class SubFukidashiView : SingletonBehaviour<SubFukidashiView>
         {
             At = (0, 424),
             Active = false,
+            WaitsForPictures = true,
             Children =
             [
                 talkBushouView = new BushouView(112) { At = (-188, 0) },

@@ -87,27 +87,33 @@ public static partial class ColonyConfigMaster
 
     public static int GetVisitorInfluVal(VisitorListData vData) => Util.Between(0, 11) + vData.Lv * 7 + 3;
 
+    // The two below are loops, not queries: a query over values is compiled on its first use, which falls on a month's end.
+
     /// <summary>Draws how rare a find is. Each level is tried from the top, its chance raised by 5 per cent a point of influence.</summary>
-    public static int GetTosenLv(ColonyData colonyData, int infulVal) =>
-        ChancesFromTheTop(colonyData)
-            .FirstOrDefault(level => Util.GetRandomSuccess(level.Chance + (int)(infulVal * 0.05f * level.Chance)), (Lv: 1, Chance: 0))
-            .Lv;
+    public static int GetTosenLv(ColonyData colonyData, int infulVal)
+    {
+        var chances = GetCurrentColonyLvData(colonyData).Chances();
+        for (var lv = MaxTosenLv; lv >= 1; lv--)
+        {
+            var chance = chances[lv - 1];
+            if (chance > 0 && Util.GetRandomSuccess(chance + (int)(infulVal * 0.05f * chance)))
+                return lv;
+        }
+
+        return 1;
+    }
 
     /// <summary>The highest promotion level that has a chance, and that chance.</summary>
     public static int[] GetTosenMaxLv(ColonyData colonyData)
-    {
-        var (lv, chance) = ChancesFromTheTop(colonyData).FirstOrDefault((1, 0));
-        return [lv, chance];
-    }
-
-    private static IEnumerable<(int Lv, int Chance)> ChancesFromTheTop(ColonyData colonyData)
     {
         var chances = GetCurrentColonyLvData(colonyData).Chances();
         for (var lv = MaxTosenLv; lv >= 1; lv--)
         {
             if (chances[lv - 1] > 0)
-                yield return (lv, chances[lv - 1]);
+                return [lv, chances[lv - 1]];
         }
+
+        return [1, 0];
     }
 
     private static int AfterBoost(int cost)

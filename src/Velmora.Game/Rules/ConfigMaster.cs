@@ -66,8 +66,26 @@ public static partial class ConfigMaster
         _ => "?",
     };
 
-    /// <summary>The number of ruled provinces at which the rank rises next; 0 when no rise is left.</summary>
-    public static int GetNextRankUpCount() => Array.Find(rankUpCounts, count => count > Save.RuledCount);
+    // The two below are loops, not queries: a query over numbers is compiled on its first use, which falls on a month's end.
 
-    private static int MoneyPicture(int amount) => 1 + moneyPictureSteps.Count(step => amount >= step);
+    /// <summary>The number of ruled provinces at which the rank rises next; 0 when no rise is left.</summary>
+    public static int GetNextRankUpCount()
+    {
+        foreach (var count in rankUpCounts)
+        {
+            if (count > Save.RuledCount)
+                return count;
+        }
+
+        return 0;
+    }
+
+    private static int MoneyPicture(int amount)
+    {
+        var picture = 1;
+        foreach (var step in moneyPictureSteps)
+            picture += amount >= step ? 1 : 0;
+
+        return picture;
+    }
 }

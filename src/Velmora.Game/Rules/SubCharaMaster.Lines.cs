@@ -72,6 +72,17 @@ public static partial class SubCharaMaster
         new("人を斬る剣を、人を活かす剣となされよ。", "Turn the sword that takes life into one that gives it.", "把殺人之劍，化為活人之劍吧。"),
         new("百年の栄華も、覚めてみれば一夜の夢。", "A hundred years of glory, and on waking: one night's dream.", "百年榮華，醒來不過一夜之夢。"));
 
-    // A line that a language lacks is left out of its table.
-    private static string[] Lines(params LangData[] lines) => [.. lines.Select(line => line.ToString()).Where(line => line != "")];
+    // A line that a language lacks is left out of its table. A loop, not a query: a query over lines, which are values,
+    // would be compiled on its first use, in a month's chatter.
+    private static string[] Lines(params LangData[] lines)
+    {
+        var said = new List<string>(lines.Length);
+        foreach (var line in lines)
+        {
+            if (line.ToString() is { Length: > 0 } text)
+                said.Add(text);
+        }
+
+        return [.. said];
+    }
 }

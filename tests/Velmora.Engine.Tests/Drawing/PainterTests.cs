@@ -261,6 +261,68 @@ public sealed class PainterTests : StageTest
     }
 
     [Fact]
+    public void What_waits_for_its_pictures_comes_into_sight_once_workers_have_made_them_and_each_time_it_comes_back()
+    {
+        using var painter = new Painter(recorder);
+        Add(new Image { Sprite = Panel, X = -100 });
+        var picture = new Image { Sprite = Dot };
+        var bubble = Add(new Node { WaitsForPictures = true, Children = [picture, new Image { Sprite = Framed, Size = (60, 30), Y = 50 }] });
+
+        // How many frames the bubble stays out of sight; in the frame it comes in, nothing is made.
+        int Wait()
+        {
+            for (var frame = 0; ; frame++)
+            {
+                Assert.True(frame < 1000, "The waiting pictures were never made.");
+                recorder.Drawn.Clear();
+                var uploads = recorder.Uploads;
+                painter.Paint(Stage, Square);
+                if (recorder.Drawn.Count > 1)
+                {
+                    Assert.Equal(uploads, recorder.Uploads);
+                    return frame;
+                }
+
+                Assert.Single(recorder.Drawn);
+                Thread.Sleep(1);
+            }
+        }
+
+        Assert.InRange(Wait(), 1, 999);
+        Assert.Equal(3, recorder.Drawn.Count);
+
+        // In sight, it takes a new picture at once; out of sight and back, it comes at once with what is made already.
+        picture.Sprite = Circle(4);
+        recorder.Drawn.Clear();
+        painter.Paint(Stage, Square);
+        Assert.Equal(3, recorder.Drawn.Count);
+        bubble.Active = false;
+        painter.Paint(Stage, Square);
+        bubble.Active = true;
+        Assert.Equal(0, Wait());
+
+        // Out of sight, it takes a new picture, and waits for it again.
+        bubble.Active = false;
+        painter.Paint(Stage, Square);
+        picture.Sprite = Circle(3);
+        bubble.Active = true;
+        Assert.InRange(Wait(), 1, 999);
+
+        // A picture that changes in every frame is waited for a few frames only.
+        bubble.Active = false;
+        painter.Paint(Stage, Square);
+        bubble.Active = true;
+        recorder.Drawn.Clear();
+        for (var frame = 0; recorder.Drawn.Count < 3; frame++)
+        {
+            Assert.InRange(frame, 0, 8);
+            picture.Sprite = Circle(10 + frame);
+            recorder.Drawn.Clear();
+            painter.Paint(Stage, Square);
+        }
+    }
+
+    [Fact]
     public void The_backdrop_is_tiled_over_what_the_canvas_leaves_of_the_window_and_nowhere_else()
     {
         using var painter = new Painter(recorder);
@@ -280,6 +342,9 @@ public sealed class PainterTests : StageTest
 
     /// <summary>Keeps textures as plain pixels, and notes every rectangle drawn.</summary>
     /// <summary>A picture whose making, once begun, waits to be let go.</summary>
+    private static Sprite Circle(int radius) =>
+        new("circle", $"""<svg xmlns="http://www.w3.org/2000/svg" width="{2 * radius}" height="{2 * radius}"><circle r="{radius}"/></svg>""");
+
     private sealed class Recorder : IRenderer
     {
         private Box clip;

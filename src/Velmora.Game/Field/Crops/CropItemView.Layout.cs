@@ -9,7 +9,7 @@ public sealed partial class CropItemView
     public CropItemView(CropData crData)
     {
         cropData = crData;
-        (Size, TakesPointer) = ((88, 92), true);
+        (Size, TakesPointer, WaitsForPictures) = ((88, 92), true, true);
 
         var (picture, caption) = Look(crData);
         picture.Motion = Motions.Bob(4, 3, 1.3f + Motions.Scatter(crData.Id % 8) / 3);
