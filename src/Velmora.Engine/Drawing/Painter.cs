@@ -22,9 +22,13 @@ public sealed class Painter(IRenderer renderer) : IDisposable
     // Where pictures out of view are made ahead, in pixels: within a clipping node with a lookahead, and nowhere else.
     private Box lookahead;
 
+    /// <summary>Whether the last frame kept out of sight a node that <see cref="Node.WaitsForPictures"/>.</summary>
+    public bool IsWaitingForPictures { get; private set; }
+
     /// <param name="backdrop">Tiled over whatever part of the window the canvas leaves free.</param>
     public void Paint(Stage stage, Viewport into, Sprite? backdrop = null)
     {
+        IsWaitingForPictures = false;
         if (into != viewport)
             DropTextures();
 
@@ -227,6 +231,7 @@ public sealed class Painter(IRenderer renderer) : IDisposable
             if (isMissingPictures)
             {
                 node.HeldFrames++;
+                IsWaitingForPictures = true;
                 return false;
             }
         }

@@ -280,10 +280,12 @@ public sealed class PainterTests : StageTest
                 if (recorder.Drawn.Count > 1)
                 {
                     Assert.Equal(uploads, recorder.Uploads);
+                    Assert.False(painter.IsWaitingForPictures);
                     return frame;
                 }
 
                 Assert.Single(recorder.Drawn);
+                Assert.True(painter.IsWaitingForPictures);
                 Thread.Sleep(1);
             }
         }

@@ -27,9 +27,13 @@ public sealed unsafe class Darkroom : IDisposable
     /// <summary>The stage's picture, valid until the next one is drawn.</summary>
     public SKPixmap Draw(Stage stage)
     {
-        // The second drawing finds everything at rest, and so at its sharpest.
-        for (var i = 0; i < 2; i++)
+        // The second drawing finds everything at rest, and so at its sharpest. What waits for its pictures comes in a few
+        // drawings later, as it does in the window.
+        for (var i = 0; i < 2 || painter.IsWaitingForPictures; i++)
         {
+            if (painter.IsWaitingForPictures)
+                Thread.Sleep(1);
+
             renderer.Clear();
             painter.Paint(stage, viewport);
             renderer.Present();
