@@ -12,6 +12,9 @@ internal sealed class DrawList
     // Smaller rectangles hide too little to be worth looking for, or cutting round.
     private const float LeastArea = 64 * 64;
 
+    // The most pieces that one rectangle is cut into, near enough.
+    private const int MostPieces = 48;
+
     private readonly List<Item> items = [];
     private readonly List<Item> shown = [];
     private readonly List<Box> hiders = [];
@@ -37,17 +40,9 @@ internal sealed class DrawList
             }
 
             var seen = item.Target.Intersect(item.Clip);
-            if (seen.IsEmpty)
+            var pieces = 0;
+            if (seen.IsEmpty || !ShowUnhidden(item, seen, ref pieces))
                 continue;
-
-            var (area, (hider, hidden)) = (Area(seen), LargestHider(seen));
-            if (hidden == area)
-                continue;
-
-            if (hidden >= area / 4 && area >= LeastArea && !item.Mirrored)
-                ShowAround(item, seen, hider);
-            else
-                Show(item);
 
             if (Hides(item) is { } hides && Area(hides) >= LeastArea)
                 hiders.Add(hides);
@@ -119,16 +114,36 @@ internal sealed class DrawList
         return whole.IsEmpty ? null : whole;
     }
 
-    /// <summary>Adds the parts of an item that lie outside the hider: bands above and below, and pieces left and right.</summary>
-    private void ShowAround(Item item, Box seen, Box hider)
+    /// <summary>
+    /// Adds what of a part of an item the rectangles over it leave to be seen. Where one hides enough of it, the part is
+    /// cut round that one, into bands above and below and pieces left and right, and each of those is looked at in turn:
+    /// the list behind a column of cards is drawn only between them. Whether anything is seen.
+    /// </summary>
+    private bool ShowUnhidden(Item item, Box part, ref int pieces, bool isWhole = true)
     {
-        Span<Box> parts = stackalloc Box[4];
-        seen.Outside(seen.Intersect(hider), parts);
-        foreach (var part in parts)
+        var (area, (hider, hidden)) = (Area(part), LargestHider(part));
+        if (hidden == area)
+            return false;
+
+        // A picture that is stretched, or lies between pixels, is cut once at most: a renderer without a graphics card
+        // rounds where each piece is taken from, and seams would show between many.
+        var isExact = item.Picture == null
+            || item.Source.Size == item.Target.Size && float.IsInteger(item.Target.Min.X) && float.IsInteger(item.Target.Min.Y);
+        var isWorthCutting = hidden >= area / 4 || isExact && hidden >= LeastArea;
+        if (item.Mirrored || area < LeastArea || !isWorthCutting || !isWhole && !isExact || pieces + 4 > MostPieces)
         {
-            if (!part.IsEmpty)
-                Show(item with { Target = part, Source = item.Picture == null ? default : Map(item.Target, item.Source, part) });
+            pieces++;
+            Show(isWhole ? item : item with { Target = part, Source = item.Picture == null ? default : Map(item.Target, item.Source, part) });
+            return true;
         }
+
+        Span<Box> around = stackalloc Box[4];
+        part.Outside(part.Intersect(hider), around);
+        var isSeen = false;
+        foreach (var piece in around)
+            isSeen |= !piece.IsEmpty && ShowUnhidden(item, piece, ref pieces, isWhole: false);
+
+        return isSeen;
     }
 
     /// <summary>Adds an item to be drawn: where it is drawn pixel for pixel, as the runs of its tiles that hold something.</summary>

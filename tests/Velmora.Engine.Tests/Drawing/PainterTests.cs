@@ -187,6 +187,24 @@ public sealed class PainterTests : StageTest
     }
 
     [Fact]
+    public void What_a_column_of_opaque_cards_hides_of_the_list_behind_is_left_out_card_by_card()
+    {
+        using var painter = new Painter(recorder);
+        var ground = Add(new Image { Sprite = Panel, Size = (300, 300) });
+        Node[] cards = [.. new[] { -100, 0, 100 }.Select(y => Add(new Image { Sprite = Panel, Size = (200, 60), Y = y }))];
+
+        painter.Paint(Stage, Square);
+
+        // Each card hides less than a quarter of the ground, and the ground shows only round and between them.
+        var shown = recorder.Drawn.Where(draw => draw.Target.Size != new Vec2(200, 60)).ToList();
+        Assert.Equal(300 * 300 - 3 * 200 * 60, shown.Sum(draw => draw.Target.Size.X * draw.Target.Size.Y));
+        Assert.All(shown, draw => Assert.All(cards, card => Assert.True(draw.Target.Intersect(Square.ToPixels(card.WorldBox)).IsEmpty)));
+        Assert.InRange(shown.Count, 4, 12);
+        var reach = new Box((shown.Min(draw => draw.Target.Min.X), shown.Min(draw => draw.Target.Min.Y)), (shown.Max(draw => draw.Target.Max.X), shown.Max(draw => draw.Target.Max.Y)));
+        Assert.Equal(Square.ToPixels(ground.WorldBox), reach);
+    }
+
+    [Fact]
     public void What_is_lifted_is_drawn_last_and_what_cannot_be_seen_not_at_all()
     {
         using var painter = new Painter(recorder);
