@@ -1,14 +1,26 @@
+using System.Runtime.CompilerServices;
+
 namespace Velmora.Engine.Geometry;
 
 /// <summary>An upright rectangle, from its least corner to its greatest.</summary>
 public readonly record struct Box(Vec2 Min, Vec2 Max)
 {
-    public Vec2 Size => Max - Min;
+    // What the painter asks of every picture's box in every frame is written out where it is asked, as Vec2's arithmetic is.
+    public Vec2 Size
+    {
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        get => Max - Min;
+    }
 
     public Vec2 Centre => (Min + Max) / 2;
 
-    public bool IsEmpty => Max.X <= Min.X || Max.Y <= Min.Y;
+    public bool IsEmpty
+    {
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        get => Max.X <= Min.X || Max.Y <= Min.Y;
+    }
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static Box Around(Vec2 centre, Vec2 size)
     {
         var half = new Vec2(MathF.Abs(size.X), MathF.Abs(size.Y)) / 2;
@@ -29,6 +41,7 @@ public readonly record struct Box(Vec2 Min, Vec2 Max)
         parts[3] = new((inner.Max.X, inner.Min.Y), (Max.X, inner.Max.Y));
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public Box Intersect(Box other) => new(
         (MathF.Max(Min.X, other.Min.X), MathF.Max(Min.Y, other.Min.Y)),
         (MathF.Min(Max.X, other.Max.X), MathF.Min(Max.Y, other.Max.Y)));
