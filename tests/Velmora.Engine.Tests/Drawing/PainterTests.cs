@@ -258,7 +258,7 @@ public sealed class PainterTests : StageTest
         // The view runs from 0 to -100 down the content: a dot and a frame lie within reach below it, a larger dot beyond.
         list.Content.Add(new Image { Sprite = Dot, Y = -130 });
         list.Content.Add(new Image { Sprite = Framed, Size = (60, 30), Y = -130, X = 50 });
-        list.Content.Add(new Image { Sprite = Dot, Y = -200, Zoom = 2 });
+        list.Content.Add(new Image { Sprite = Dot, Y = -300, Zoom = 2 });
 
         // Made on workers, each goes up once it is ready. The frame, steady in size, is made whole as well as in pieces.
         (int, int)[] made = [(22, 12), (32, 32), (62, 32)];
