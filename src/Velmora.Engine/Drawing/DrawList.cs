@@ -127,8 +127,7 @@ internal sealed class DrawList
 
         // A picture that is stretched, or lies between pixels, is cut once at most: a renderer without a graphics card
         // rounds where each piece is taken from, and seams would show between many.
-        var isExact = item.Picture == null
-            || item.Source.Size == item.Target.Size && float.IsInteger(item.Target.Min.X) && float.IsInteger(item.Target.Min.Y);
+        var isExact = item.Picture == null || IsPixelForPixel(item);
         var isWorthCutting = hidden >= area / 4 || isExact && hidden >= LeastArea;
         if (item.Mirrored || area < LeastArea || !isWorthCutting || !isWhole && !isExact || pieces + 4 > MostPieces)
         {
@@ -150,8 +149,7 @@ internal sealed class DrawList
     private void Show(Item item)
     {
         var (source, target) = (item.Source, item.Target);
-        if (item.Picture?.Clear is not { } tiles || item.Mirrored || source.Size != target.Size
-            || !float.IsInteger(target.Min.X) || !float.IsInteger(target.Min.Y))
+        if (item.Picture?.Clear is not { } tiles || item.Mirrored || !IsPixelForPixel(item))
         {
             shown.Add(item);
             return;
@@ -180,6 +178,10 @@ internal sealed class DrawList
             }
         }
     }
+
+    // Unstretched, and on whole pixels.
+    private static bool IsPixelForPixel(Item item) =>
+        item.Source.Size == item.Target.Size && float.IsInteger(item.Target.Min.X) && float.IsInteger(item.Target.Min.Y);
 
     /// <summary>Where a part of one box falls when the box is stretched onto another.</summary>
     private static Box Map(Box from, Box to, Box part)
