@@ -101,15 +101,17 @@ public sealed class Painter(IRenderer renderer) : IDisposable
         var border = MathF.Round(sprite.Slice * viewport.PixelsPerUnit * MathF.Abs(pose.Scale.Y));
         border = MathF.Min(border, MathF.Floor(MathF.Min(target.Size.X, target.Size.Y) / 2));
         var whole = framed.Whole(sprite, pixels, target.Size, border, pose);
+        // What is drawn: the whole frame, or the sprite in nine pieces.
+        var (picture, picturePixels) = (whole ?? (Artwork)sprite, whole == null ? pixels : target.Size);
         if (!isInView)
         {
-            textures.Prefetch(whole ?? (Artwork)sprite, whole == null ? pixels : target.Size);
+            textures.Prefetch(picture, picturePixels);
             return;
         }
 
         if (isLookingThrough)
         {
-            LookFor(whole ?? (Artwork)sprite, whole == null ? pixels : target.Size);
+            LookFor(picture, picturePixels);
             return;
         }
 
