@@ -87,16 +87,17 @@ public static partial class ColonyConfigMaster
 
     public static int GetVisitorInfluVal(VisitorListData vData) => Util.Between(0, 11) + vData.Lv * 7 + 3;
 
-    // The two below are loops, not queries: a query over values is compiled on its first use, which falls on a month's end.
+    // The two below loop over the levels rather than query them: a query over values is compiled on its first use, which
+    // falls on a month's end.
 
     /// <summary>Draws how rare a find is. Each level is tried from the top, its chance raised by 5 per cent a point of influence.</summary>
     public static int GetTosenLv(ColonyData colonyData, int infulVal)
     {
         var chances = GetCurrentColonyLvData(colonyData).Chances();
-        for (var lv = MaxTosenLv; lv >= 1; lv--)
+        foreach (var lv in LevelsWithAChance(chances))
         {
             var chance = chances[lv - 1];
-            if (chance > 0 && Util.GetRandomSuccess(chance + (int)(infulVal * 0.05f * chance)))
+            if (Util.GetRandomSuccess(chance + (int)(infulVal * 0.05f * chance)))
                 return lv;
         }
 
@@ -107,13 +108,19 @@ public static partial class ColonyConfigMaster
     public static int[] GetTosenMaxLv(ColonyData colonyData)
     {
         var chances = GetCurrentColonyLvData(colonyData).Chances();
+        foreach (var lv in LevelsWithAChance(chances))
+            return [lv, chances[lv - 1]];
+
+        return [1, 0];
+    }
+
+    private static IEnumerable<int> LevelsWithAChance(int[] chances)
+    {
         for (var lv = MaxTosenLv; lv >= 1; lv--)
         {
             if (chances[lv - 1] > 0)
-                return [lv, chances[lv - 1]];
+                yield return lv;
         }
-
-        return [1, 0];
     }
 
     private static int AfterBoost(int cost)
