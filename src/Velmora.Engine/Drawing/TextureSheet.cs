@@ -2,7 +2,8 @@ namespace Velmora.Engine.Drawing;
 
 /// <summary>
 /// Room on one large square texture that many small pictures share, so that the renderer can draw a run of them at one go.
-/// The room is cut into shelves, each as tall as the pictures on it; a place given back is given out again.
+/// The room is cut into shelves, each as tall as the pictures on it; a place given back is given out again, and shelves
+/// emptied side by side are joined, to be cut again for pictures of another height.
 /// </summary>
 internal sealed class TextureSheet(int side, IDisposable texture) : IDisposable
 {
@@ -27,7 +28,7 @@ internal sealed class TextureSheet(int side, IDisposable texture) : IDisposable
             return null;
 
         var tall = ShelfHeight(height);
-        if ((ShelfWithRoom(tall, width) ?? NewShelf(tall)) is not { } shelf)
+        if ((ShelfWithRoom(tall, width) ?? EmptiedShelfCutTo(tall) ?? NewShelf(tall)) is not { } shelf)
             return null;
 
         Count++;
@@ -47,6 +48,8 @@ internal sealed class TextureSheet(int side, IDisposable texture) : IDisposable
         shelves[row].GiveBack(corner.X, width);
         Count--;
         used -= (long)width * height;
+        if (shelves[row].IsEmpty)
+            JoinEmptiedShelvesAround(row);
 
         // Empty shelves at the bottom go back to the open room, to be cut again at any height.
         while (shelves.Count > 0 && shelves[^1].IsEmpty)
@@ -64,16 +67,60 @@ internal sealed class TextureSheet(int side, IDisposable texture) : IDisposable
     // Pictures are drawn so often that finding them a place must not make garbage: hence loops.
     private Shelf? ShelfWithRoom(int height, int width)
     {
-        // The lowest shelf with room, up to a quarter taller than the picture; failing that, an emptied shelf not twice as tall.
+        // The lowest shelf with room, up to a quarter taller than the picture.
         Shelf? best = null;
         foreach (var shelf in shelves)
         {
-            var fits = shelf.Height >= height && (shelf.Height <= height + Math.Max(4, height / 4) || shelf.IsEmpty && shelf.Height <= 2 * height);
+            var fits = shelf.Height >= height && shelf.Height <= height + Math.Max(4, height / 4);
             if (fits && (best == null || shelf.Height < best.Height) && shelf.Fits(width))
                 best = shelf;
         }
 
         return best;
+    }
+
+    // The shortest emptied shelf that is tall enough, cut to the picture's height; what is left of it stays an emptied shelf.
+    // Without the cutting, a sheet whose shelves were once cut for a window's pictures had no room for the field's next
+    // ones, and a new sheet was begun for a handful of them.
+    private Shelf? EmptiedShelfCutTo(int height)
+    {
+        var row = -1;
+        for (var i = 0; i < shelves.Count; i++)
+        {
+            if (shelves[i].IsEmpty && shelves[i].Height >= height && (row < 0 || shelves[i].Height < shelves[row].Height))
+                row = i;
+        }
+
+        if (row < 0)
+            return null;
+
+        var (y, rest) = (shelves[row].Y, shelves[row].Height - height);
+        if (rest > 0)
+        {
+            shelves[row] = new Shelf(y, height, side);
+            shelves.Insert(row + 1, new Shelf(y + height, rest, side));
+        }
+
+        return shelves[row];
+    }
+
+    // Emptied shelves next to one another become one, to be cut again at any height.
+    private void JoinEmptiedShelvesAround(int row)
+    {
+        var (first, last) = (row, row);
+        while (first > 0 && shelves[first - 1].IsEmpty)
+            first--;
+
+        while (last + 1 < shelves.Count && shelves[last + 1].IsEmpty)
+            last++;
+
+        if (first == last)
+            return;
+
+        var y = shelves[first].Y;
+        var height = shelves[last].Y + shelves[last].Height - y;
+        shelves.RemoveRange(first + 1, last - first);
+        shelves[first] = new Shelf(y, height, side);
     }
 
     private Shelf? NewShelf(int height)

@@ -41,6 +41,27 @@ public sealed class TextureRoomTests
         Assert.Null(sheet.Take(1, 1));
     }
 
+    [Fact]
+    public void Shelves_emptied_side_by_side_are_joined_and_cut_again_for_pictures_of_another_height()
+    {
+        var sheet = new TextureSheet(64, new Nothing());
+        foreach (var y in new[] { 0, 16, 32, 48 })
+            Assert.Equal((0, y), sheet.Take(64, 16));
+
+        sheet.GiveBack((0, 16), 64, 16);
+        sheet.GiveBack((0, 32), 64, 16);
+
+        // The two emptied shelves hold one picture nearly twice as tall as either.
+        Assert.Equal((0, 16), sheet.Take(64, 30));
+        sheet.GiveBack((0, 16), 64, 30);
+
+        // Short pictures cut the joined shelf, and what they leave takes one of the old height: the sheet is full again.
+        Assert.Equal((0, 16), sheet.Take(64, 8));
+        Assert.Equal((0, 24), sheet.Take(64, 8));
+        Assert.Equal((0, 32), sheet.Take(64, 16));
+        Assert.Null(sheet.Take(1, 1));
+    }
+
     [Theory]
     [InlineData("""<rect width="100" height="60"/>""", 0, 0, 100, 60)]
     [InlineData("""<rect x="10" y="5" width="80" height="50"/>""", 10, 5, 90, 55)]
