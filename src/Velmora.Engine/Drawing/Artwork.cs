@@ -22,6 +22,9 @@ public abstract class Artwork
         return bitmap;
     }
 
+    /// <summary>Paints at the natural size, from the top left, as one layer of a larger picture.</summary>
+    internal void PaintOn(SKCanvas canvas) => Paint(canvas);
+
     /// <summary>Paints at the natural size, from the top left, y down.</summary>
     protected abstract void Paint(SKCanvas canvas);
 }

@@ -3,9 +3,9 @@ using SkiaSharp;
 namespace Velmora.Engine.Drawing;
 
 /// <summary>
-/// Sprites in boxes of their own, each in a colour of its own, put together as one picture: a card and the plates on it
-/// drawn as one rectangle rather than one for each, and without blending the pixels that they share again and again. A
-/// framed sprite stretches as a frame, its corners keeping their size.
+/// Sprites and texts in boxes of their own, each in a colour of its own, put together as one picture: a card and the plates
+/// and words on it drawn as one rectangle rather than one for each, and without blending the pixels that they share again
+/// and again. A framed sprite stretches as a frame, its corners keeping their size.
 /// </summary>
 public sealed class Collage(Vec2 size, params Collage.Piece[] pieces) : Artwork
 {
@@ -15,7 +15,7 @@ public sealed class Collage(Vec2 size, params Collage.Piece[] pieces) : Artwork
 
     protected override void Paint(SKCanvas canvas)
     {
-        foreach (var (sprite, box, tint) in pieces)
+        foreach (var (artwork, box, tint) in pieces)
         {
             // From a node's coordinates, about the middle and y up, to the canvas's, from the top left and y down.
             var into = new SKRect(box.Min.X + size.X / 2, size.Y / 2 - box.Max.Y, box.Max.X + size.X / 2, size.Y / 2 - box.Min.Y);
@@ -23,10 +23,10 @@ public sealed class Collage(Vec2 size, params Collage.Piece[] pieces) : Artwork
             using var colour = SKColorFilter.CreateColorMatrix([r, 0, 0, 0, 0, 0, g, 0, 0, 0, 0, 0, b, 0, 0, 0, 0, 0, a, 0]);
             using var paint = new SKPaint { ColorFilter = colour };
             canvas.SaveLayer(into, paint);
-            if (sprite.Slice > 0)
-                PaintFramed(canvas, sprite, new Box((into.Left, into.Top), (into.Right, into.Bottom)));
+            if (artwork is Sprite { Slice: > 0 } framed)
+                PaintFramed(canvas, framed, new Box((into.Left, into.Top), (into.Right, into.Bottom)));
             else
-                PaintInto(canvas, sprite, new Box(Vec2.Zero, sprite.Size), into);
+                PaintInto(canvas, artwork, new Box(Vec2.Zero, artwork.Size), into);
 
             canvas.Restore();
         }
@@ -37,9 +37,12 @@ public sealed class Collage(Vec2 size, params Collage.Piece[] pieces) : Artwork
     {
         var whole = new Box(Vec2.Zero, sprite.Size);
         var border = MathF.Min(sprite.Slice, MathF.Min(into.Size.X, into.Size.Y) / 2);
+        var scale = canvas.TotalMatrix;
+        var (xs, ys) = (Cuts(into.Min.X, into.Max.X, border, scale.ScaleX), Cuts(into.Min.Y, into.Max.Y, border, scale.ScaleY));
         for (var part = 0; part < 9; part++)
         {
-            var target = Painter.Ninth(into, border, part);
+            var (row, column) = Math.DivRem(part, 3);
+            var target = new Box((xs[column], ys[row]), (xs[column + 1], ys[row + 1]));
             if (target.IsEmpty)
                 continue;
 
@@ -51,17 +54,30 @@ public sealed class Collage(Vec2 size, params Collage.Piece[] pieces) : Artwork
         }
     }
 
-    /// <summary>Paints the sprite so that a part of it, in its own units, fills a rectangle of the canvas.</summary>
-    private static void PaintInto(SKCanvas canvas, Sprite sprite, Box part, SKRect into)
+    // Where the parts of a frame meet along one axis. They meet on whole pixels: met within one, each would leave the pixel
+    // that they share partly clear, and a faint line would show across a pill too low to have a middle.
+    private static float[] Cuts(float from, float to, float border, float pixelsPerUnit)
+    {
+        var (first, second) = (Snap(from + border), Snap(to - border));
+        if (first > second)
+            first = second = Snap((from + to) / 2);
+
+        return [from, first, second, to];
+
+        float Snap(float at) => MathF.Round(at * pixelsPerUnit) / pixelsPerUnit;
+    }
+
+    /// <summary>Paints the artwork so that a part of it, in its own units, fills a rectangle of the canvas.</summary>
+    private static void PaintInto(SKCanvas canvas, Artwork artwork, Box part, SKRect into)
     {
         canvas.Save();
         canvas.Translate(into.Left, into.Top);
         canvas.Scale(into.Width / part.Size.X, into.Height / part.Size.Y);
         canvas.Translate(-part.Min.X, -part.Min.Y);
-        sprite.PaintOn(canvas);
+        artwork.PaintOn(canvas);
         canvas.Restore();
     }
 
     /// <param name="Box">In the collage's units, about its middle, y up, as a node's children lie in it.</param>
-    public readonly record struct Piece(Sprite Sprite, Box Box, Rgba Tint);
+    public readonly record struct Piece(Artwork Artwork, Box Box, Rgba Tint);
 }

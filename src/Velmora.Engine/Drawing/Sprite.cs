@@ -68,9 +68,6 @@ public sealed partial class Sprite : Artwork
     /// </summary>
     internal Rgba? Middle => middle.Value;
 
-    /// <summary>Paints at the natural size, from the top left, as one layer of a larger picture.</summary>
-    internal void PaintOn(SKCanvas canvas) => Paint(canvas);
-
     protected override void Paint(SKCanvas canvas)
     {
         using var picture = SKPicture.Deserialize(recording.Value);

@@ -34,6 +34,9 @@ public sealed class TextLayout
 
     public TextStyle Style { get; }
 
+    /// <summary>The whole text as a picture, with a margin round it for its outline, to be put together with others.</summary>
+    public Artwork ToPicture() => new TextArtwork(this, int.MaxValue);
+
     public Vec2 Size { get; private set; }
 
     public int LineCount { get; private set; }

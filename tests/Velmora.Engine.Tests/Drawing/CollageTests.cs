@@ -1,5 +1,6 @@
 using SkiaSharp;
 using Velmora.Engine.Drawing;
+using Velmora.Engine.Text;
 
 namespace Velmora.Engine.Tests.Drawing;
 
@@ -32,5 +33,39 @@ public class CollageTests
         var over = pixels.GetPixel(100, 20);
         Assert.Equal((0, 0), (over.Red, over.Green));
         Assert.InRange(over.Blue, 120, 136);
+    }
+
+    [Fact]
+    public void A_text_lies_in_its_box_in_its_own_colour()
+    {
+        var word = new TextLayout("HH", new TextStyle(30, new Rgba(0, 0, 255)), Vec2.Zero, Typefaces.Of("LXGW WenKai", "en")).ToPicture();
+        var collage = new Collage((200, 60), new Collage.Piece(word, Box.Around((50, 0), word.Size), Rgba.White));
+
+        using var pixels = collage.Rasterise(200, 60);
+        var inked = Enumerable.Range(0, 200).SelectMany(x => Enumerable.Range(0, 60).Select(y => (x, y, colour: pixels.GetPixel(x, y))))
+            .Where(pixel => pixel.colour.Alpha == 255).ToList();
+
+        Assert.NotEmpty(inked);
+        Assert.All(inked, pixel => Assert.Equal((0, 0, 255), (pixel.colour.Red, pixel.colour.Green, pixel.colour.Blue)));
+        Assert.InRange(inked.Min(pixel => pixel.x), 150 - word.Size.X / 2, 150);
+        Assert.InRange(inked.Max(pixel => pixel.x), 150, 150 + word.Size.X / 2);
+    }
+
+    [Fact]
+    public void A_frame_too_low_for_a_middle_shows_no_seam_where_its_halves_meet()
+    {
+        var pill = new Sprite("pill", """
+            <svg xmlns="http://www.w3.org/2000/svg" width="64" height="64" data-slice="31"><rect width="64" height="64" rx="31"/></svg>
+            """);
+
+        // Set off from the middle of a taller picture, as a pill is under a word that reaches past it, at many sizes.
+        var collage = new Collage((90, 47.3f), new Collage.Piece(pill, Box.Around(Vec2.Zero, (84, 43.5f)), Rgba.White));
+        for (var pixelsHigh = 30; pixelsHigh <= 60; pixelsHigh++)
+        {
+            using var pixels = collage.Rasterise(2 * pixelsHigh, pixelsHigh);
+            var rim = (int)MathF.Ceiling(pixelsHigh * 1.9f / 47.3f);
+            for (var y = rim; y < pixelsHigh - rim; y++)
+                Assert.True(pixels.GetPixel(pixelsHigh, y).Alpha == 255, $"a seam at row {y} of {pixelsHigh}");
+        }
     }
 }
