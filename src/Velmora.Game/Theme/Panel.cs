@@ -23,7 +23,10 @@ public static class Panel
         Frame("frame_round", width, height, Palette.PaperShade, at, children);
 
     public static Image Pill(float width, float height, Rgba colour, Vec2 at = default, Node[]? children = null) =>
-        Frame(height > 36 ? "frame_pill" : "frame_pill_small", width, height, colour, at, children);
+        Frame(PillSprite(height), width, height, colour, at, children);
+
+    /// <summary>The sprite of a pill of that height: a low one has ends of its own.</summary>
+    public static string PillSprite(float height) => height > 36 ? "frame_pill" : "frame_pill_small";
 
     /// <summary>The line round a chosen thing.</summary>
     public static Image Outline(float width, float height, Rgba colour, Vec2 at = default) => Frame("frame_line", width, height, colour, at, null);
@@ -52,7 +55,7 @@ public static class Panel
     };
 
     /// <summary>The mark of something not yet looked at.</summary>
-    public static Image NewMark(Vec2 at) => Pill(56, 26, Palette.Vermilion, at, [new Label(Style.OnDark with { Size = 17 }, "NEW")]);
+    public static WordPill NewMark(Vec2 at) => new((56, 26), Style.OnDark with { Size = 17 }) { Word = "NEW", Colour = Palette.Vermilion, At = at };
 
     /// <summary>An unseen wall that keeps the pointer from everything behind it.</summary>
     public static Node Guard() => new() { Name = "Guard", Size = GameSession.CanvasSize, TakesPointer = true };

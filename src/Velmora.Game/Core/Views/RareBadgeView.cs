@@ -9,21 +9,17 @@ public sealed class RareBadgeView : Node
     private static readonly Rgba[] Colours =
         [new(69, 255, 85), new(105, 255, 250), new(54, 158, 255), new(255, 54, 84), new(255, 238, 54), new(255, 136, 0)];
 
-    private readonly Image BadgeImg;
-    private readonly Label label;
+    private readonly WordPill pill;
 
     public RareBadgeView(float width = 56)
     {
         Size = (width, width * 0.54f);
-        AddAll(
-            BadgeImg = Panel.Pill(Size.X, Size.Y, Rgba.White),
-            Panel.Pill(Size.X - 4, Size.Y - 4, Palette.Ink),
-            label = new Label(Style.OnDark with { Size = MathF.Max(17, width * 0.34f) }) { Size = (width - 12, 0) });
+        pill = Add(new WordPill(Size, Style.OnDark with { Size = MathF.Max(17, width * 0.34f) }, width - 12) { Inner = Palette.Ink });
     }
 
-    public string rareStr => label.Text;
+    public string rareStr => pill.Word;
 
-    public Rgba Colour => BadgeImg.Tint;
+    public Rgba Colour => pill.Colour;
 
     public static string GetRareStr(int rareNum) => Labels[rareNum - 1];
 
@@ -36,7 +32,7 @@ public sealed class RareBadgeView : Node
         }
 
         var index = Math.Min(rareNum, Labels.Length) - 1;
-        BadgeImg.Tint = label.Colour = Colours[index / 2];
-        label.Text = Labels[index];
+        pill.Colour = Colours[index / 2];
+        (pill.Word, pill.Style) = (Labels[index], pill.Style with { Colour = pill.Colour });
     }
 }
