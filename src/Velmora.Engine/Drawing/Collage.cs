@@ -38,11 +38,12 @@ public sealed class Collage(Vec2 size, params Collage.Piece[] pieces) : Artwork
         var whole = new Box(Vec2.Zero, sprite.Size);
         var border = MathF.Min(sprite.Slice, MathF.Min(into.Size.X, into.Size.Y) / 2);
         var scale = canvas.TotalMatrix;
-        var (xs, ys) = (Cuts(into.Min.X, into.Max.X, border, scale.ScaleX), Cuts(into.Min.Y, into.Max.Y, border, scale.ScaleY));
+        Span<float> xs = stackalloc float[4], ys = stackalloc float[4];
+        Cuts(into.Min.X, into.Max.X, border, scale.ScaleX, xs);
+        Cuts(into.Min.Y, into.Max.Y, border, scale.ScaleY, ys);
         for (var part = 0; part < 9; part++)
         {
-            var (row, column) = Math.DivRem(part, 3);
-            var target = new Box((xs[column], ys[row]), (xs[column + 1], ys[row + 1]));
+            var target = Painter.Ninth(xs, ys, part);
             if (target.IsEmpty)
                 continue;
 
@@ -54,15 +55,15 @@ public sealed class Collage(Vec2 size, params Collage.Piece[] pieces) : Artwork
         }
     }
 
-    // Where the parts of a frame meet along one axis. They meet on whole pixels: met within one, each would leave the pixel
-    // that they share partly clear, and a faint line would show across a pill too low to have a middle.
-    private static float[] Cuts(float from, float to, float border, float pixelsPerUnit)
+    // Where the parts of a frame meet along one axis. They meet on whole pixels: met on half a pixel, the clips of the two
+    // parts could round apart, and a faint line would show between them across a pill too low to have a middle.
+    private static void Cuts(float from, float to, float border, float pixelsPerUnit, Span<float> cuts)
     {
         var (first, second) = (Snap(from + border), Snap(to - border));
         if (first > second)
             first = second = Snap((from + to) / 2);
 
-        return [from, first, second, to];
+        (cuts[0], cuts[1], cuts[2], cuts[3]) = (from, first, second, to);
 
         float Snap(float at) => MathF.Round(at * pixelsPerUnit) / pixelsPerUnit;
     }

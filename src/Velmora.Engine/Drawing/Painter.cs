@@ -165,10 +165,14 @@ public sealed class Painter(IRenderer renderer) : IDisposable
 
     private static Box Snap(Box box) => new(Round(box.Min), Round(box.Max));
 
-    internal static Box Ninth(Box box, float border, int part)
+    internal static Box Ninth(Box box, float border, int part) => Ninth(
+        [box.Min.X, box.Min.X + border, box.Max.X - border, box.Max.X],
+        [box.Min.Y, box.Min.Y + border, box.Max.Y - border, box.Max.Y],
+        part);
+
+    /// <summary>One of the nine parts of a frame, given where its parts meet across and down: four places along each.</summary>
+    internal static Box Ninth(ReadOnlySpan<float> xs, ReadOnlySpan<float> ys, int part)
     {
-        ReadOnlySpan<float> xs = [box.Min.X, box.Min.X + border, box.Max.X - border, box.Max.X];
-        ReadOnlySpan<float> ys = [box.Min.Y, box.Min.Y + border, box.Max.Y - border, box.Max.Y];
         var (row, column) = Math.DivRem(part, 3);
         return new Box((xs[column], ys[row]), (xs[column + 1], ys[row + 1]));
     }
