@@ -28,7 +28,9 @@ internal sealed class TextureSheet(int side, IDisposable texture) : IDisposable
             return null;
 
         var tall = ShelfHeight(height);
-        if ((ShelfWithRoom(tall, width) ?? EmptiedShelfCutTo(tall) ?? NewShelf(tall)) is not { } shelf)
+        var shelf = ShelfWithRoom(tall, width, tallest: tall + Math.Max(4, tall / 4)) ?? EmptiedShelfCutTo(tall) ?? NewShelf(tall)
+            ?? ShelfWithRoom(tall, width, tallest: side);
+        if (shelf == null)
             return null;
 
         Count++;
@@ -65,13 +67,15 @@ internal sealed class TextureSheet(int side, IDisposable texture) : IDisposable
     private static int ShelfHeight(int height) => (height + 3) / 4 * 4;
 
     // Pictures are drawn so often that finding them a place must not make garbage: hence loops.
-    private Shelf? ShelfWithRoom(int height, int width)
+    // The lowest shelf with room up to a given height. A picture takes a shelf up to a quarter taller than itself while
+    // there is other room; once there is none, any shelf tall enough will do. Otherwise a sheet whose shelves were cut for
+    // the pictures of the windows visited began a new sheet for a handful of the field's, and kept it.
+    private Shelf? ShelfWithRoom(int height, int width, int tallest)
     {
-        // The lowest shelf with room, up to a quarter taller than the picture.
         Shelf? best = null;
         foreach (var shelf in shelves)
         {
-            var fits = shelf.Height >= height && shelf.Height <= height + Math.Max(4, height / 4);
+            var fits = shelf.Height >= height && shelf.Height <= tallest;
             if (fits && (best == null || shelf.Height < best.Height) && shelf.Fits(width))
                 best = shelf;
         }

@@ -62,6 +62,23 @@ public sealed class TextureRoomTests
         Assert.Null(sheet.Take(1, 1));
     }
 
+    [Fact]
+    public void A_full_sheet_puts_a_short_picture_on_a_tall_shelf_with_room_rather_than_refuse_it()
+    {
+        var sheet = new TextureSheet(64, new Nothing());
+        Assert.Equal((0, 0), sheet.Take(32, 48));
+        Assert.Equal((0, 48), sheet.Take(64, 16));
+
+        // While there is room at the bottom, short pictures start shelves of their own.
+        sheet.GiveBack((0, 48), 64, 16);
+        Assert.Equal((0, 48), sheet.Take(64, 8));
+        Assert.Equal((0, 56), sheet.Take(64, 8));
+
+        // With none, one goes beside the tall picture, and one too tall for any shelf is refused.
+        Assert.Equal((32, 0), sheet.Take(16, 8));
+        Assert.Null(sheet.Take(8, 50));
+    }
+
     [Theory]
     [InlineData("""<rect width="100" height="60"/>""", 0, 0, 100, 60)]
     [InlineData("""<rect x="10" y="5" width="80" height="50"/>""", 10, 5, 90, 55)]
