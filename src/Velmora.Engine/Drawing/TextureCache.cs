@@ -10,6 +10,7 @@ namespace Velmora.Engine.Drawing;
 internal sealed class TextureCache(IRenderer renderer)
 {
     private const int SheetSide = 2048;
+    private const float WellUsed = 0.5f;
 
     // Larger pictures have textures of their own: few are drawn in a frame, and they would leave sheets half empty.
     private const int LargestSharedWidth = 1024;
@@ -167,14 +168,14 @@ internal sealed class TextureCache(IRenderer renderer)
         using var bitmap = entry.Rasterise();
         var pixels = bitmap.GetPixelSpan();
         var (width, height) = (entry.Width, entry.Height);
-        if (width > LargestSharedWidth || height > LargestSharedHeight)
+        var (outerWidth, outerHeight) = Framed(entry);
+        var isShared = width <= LargestSharedWidth && height <= LargestSharedHeight;
+        if ((isShared ? TakeRoom(outerWidth, outerHeight) ?? TakeOnNewSheet(outerWidth, outerHeight) : null) is not var (sheet, corner))
         {
             entry.Place(renderer.CreateTexture(width, height, pixels), Vec2.Zero, sheet: null);
             return;
         }
 
-        var (outerWidth, outerHeight) = Framed(entry);
-        var (sheet, corner) = TakeRoom(outerWidth, outerHeight) ?? TakeOnNewSheet(outerWidth, outerHeight);
         var length = 4 * outerWidth * outerHeight;
         if (framing.Length < length)
             framing = new byte[length];
@@ -198,8 +199,18 @@ internal sealed class TextureCache(IRenderer renderer)
         return null;
     }
 
-    private (TextureSheet Sheet, (int X, int Y) Corner) TakeOnNewSheet(int width, int height)
+    // A sheet is begun only once the sheets there are are more than half used. Below that, what room they have is cut into
+    // shelves for pictures of other heights, and a new sheet would be kept for the few pictures that found none: such a
+    // picture gets a texture of its own.
+    private (TextureSheet Sheet, (int X, int Y) Corner)? TakeOnNewSheet(int width, int height)
     {
+        var use = 0f;
+        foreach (var sheet in sheets)
+            use += sheet.Use;
+
+        if (use < WellUsed * sheets.Count)
+            return null;
+
         var added = new TextureSheet(SheetSide, renderer.CreateTexture(SheetSide, SheetSide, []));
         sheets.Add(added);
         return (added, added.Take(width, height)!.Value);

@@ -108,18 +108,17 @@ public sealed class PainterTests : StageTest
     public void A_sparse_texture_s_pictures_move_to_another_once_it_has_room_and_never_before()
     {
         using var painter = new Painter(recorder);
-        // Ten pixels to a unit: each band is rasterised at 1000 x 250 pixels.
+        // Ten pixels to a unit: each band is rasterised at 1022 x 250 pixels, two to a shelf as wide as the texture.
         var large = new Viewport((4000, 4000), (400, 400));
         var bands = Enumerable.Range(0, 16).Select(i => Add(new Image
         {
-            Sprite = new Sprite($"band{i}", """<svg xmlns="http://www.w3.org/2000/svg" width="100" height="25"><rect width="1" height="1"/></svg>"""),
+            Sprite = Blank($"band{i}", 102.2f, 25),
             X = i % 4 * 100 - 150,
             Y = 187.5f - i / 4 * 25,
         })).ToList();
         for (var i = 0; i < 3; i++)
         {
-            var post = new Sprite($"post{i}", """<svg xmlns="http://www.w3.org/2000/svg" width="3" height="4"><rect width="1" height="1"/></svg>""");
-            Add(new Image { Sprite = post, X = i * 10, Y = 50 });
+            Add(new Image { Sprite = Blank($"post{i}", 3, 4), X = i * 10, Y = 50 });
         }
 
         // The bands fill one texture; the posts, on a second, have nowhere else to go.
@@ -134,6 +133,32 @@ public sealed class PainterTests : StageTest
             painter.Paint(Stage, large);
 
         Assert.Equal((1, 22), (recorder.Live.Count, recorder.Uploads));
+    }
+
+    [Fact]
+    public void A_picture_that_finds_no_shelf_on_a_sheet_cut_for_others_gets_a_texture_of_its_own_and_no_new_sheet()
+    {
+        using var painter = new Painter(recorder);
+        var large = new Viewport((4000, 4000), (400, 400));
+
+        // Three strips of 600 x 125 pixels to a shelf, sixteen shelves: the sheet is full. Then all but one a shelf go.
+        var strips = Enumerable.Range(0, 48).Select(i => Add(new Image
+        {
+            Sprite = Blank($"strip{i}", 60, 12.5f),
+            Y = i * 0.1f,
+        })).ToList();
+        painter.Paint(Stage, large);
+        Assert.Single(recorder.Live);
+
+        strips.Where((_, i) => i % 3 != 0).ToList().ForEach(strip => strip.Active = false);
+        for (var frame = 0; frame < 1000; frame++)
+            painter.Paint(Stage, large);
+
+        // A taller picture: no shelf is tall enough, and the sheet is too little used for a second one to be begun.
+        Add(new Image { Sprite = Blank("tall", 50, 20) });
+        painter.Paint(Stage, large);
+
+        Assert.Equal([2048, 500], recorder.Live.Select(texture => texture.Width));
     }
 
     [Fact]
@@ -360,11 +385,15 @@ public sealed class PainterTests : StageTest
         static float Area(Box box) => box.IsEmpty ? 0 : box.Size.X * box.Size.Y;
     }
 
-    /// <summary>Keeps textures as plain pixels, and notes every rectangle drawn.</summary>
-    /// <summary>A picture whose making, once begun, waits to be let go.</summary>
+    /// <summary>A picture of that size, nearly all clear.</summary>
+    private static Sprite Blank(string name, float width, float height) => new(name, FormattableString.Invariant(
+        $"""<svg xmlns="http://www.w3.org/2000/svg" width="{width}" height="{height}"><rect width="1" height="1"/></svg>"""));
+
+    /// <summary>A black disc about the picture's corner.</summary>
     private static Sprite Circle(int radius) =>
         new("circle", $"""<svg xmlns="http://www.w3.org/2000/svg" width="{2 * radius}" height="{2 * radius}"><circle r="{radius}"/></svg>""");
 
+    /// <summary>Keeps textures as plain pixels, and notes every rectangle drawn.</summary>
     private sealed class Recorder : IRenderer
     {
         private Box clip;
