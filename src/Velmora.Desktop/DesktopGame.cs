@@ -119,7 +119,7 @@ public sealed unsafe class DesktopGame : IDisposable
         painter.Paint(Session.Stage, window.Viewport, backdrop);
         renderer.Present();
         audio.Feed();
-        memory.AfterFrame(painter.ReleasedBytes);
+        memory.AfterFrame(painter.ReleasedBytes, Session.Stage.Pointer.Uses);
         Session.Stage.Settle();
     }
 

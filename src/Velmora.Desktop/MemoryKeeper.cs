@@ -10,6 +10,11 @@ internal sealed partial class MemoryKeeper
 {
     private const long Enough = 8 << 20;
 
+    // A tidy holds up its frame for 5 to 20 ms. It waits for the pointer to rest half a second, so that a list does not
+    // stutter under the finger, unless so much has been let go of that memory would grow.
+    private const int RestingFrames = 30;
+    private const long TooMuch = 4 * Enough;
+
     // glibc's mallopt: blocks from this size up are mapped apart from the heap, and unmapped when freed; the free space
     // that a heap keeps at its top before giving it back; and how many heaps the threads share between them.
     private const int MmapThreshold = -3;
@@ -28,11 +33,18 @@ internal sealed partial class MemoryKeeper
 
     private long releasedAtLastTidy;
     private int framesSinceTrim;
+    private long pointerUses;
+    private int framesAtRest;
 
     /// <param name="released">All that the painter has let go of so far, in bytes.</param>
-    public void AfterFrame(long released)
+    /// <param name="pointerUses">How many times the pointer has been used so far.</param>
+    public void AfterFrame(long released, long pointerUses)
     {
-        if (released - releasedAtLastTidy >= Enough)
+        framesAtRest = pointerUses == this.pointerUses ? framesAtRest + 1 : 0;
+        this.pointerUses = pointerUses;
+
+        var piled = released - releasedAtLastTidy;
+        if (piled >= TooMuch || (piled >= Enough && framesAtRest >= RestingFrames))
         {
             releasedAtLastTidy = released;
             framesSinceTrim = 0;

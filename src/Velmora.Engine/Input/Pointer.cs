@@ -18,6 +18,9 @@ public sealed class Pointer(Stage stage)
 
     public bool IsDown { get; private set; }
 
+    /// <summary>How many times the host has moved or pressed the pointer, let it go or turned its wheel.</summary>
+    public long Uses { get; private set; }
+
     /// <summary>What a tap here would reach.</summary>
     public ITapHandler? Hovered { get; private set; }
 
@@ -32,6 +35,7 @@ public sealed class Pointer(Stage stage)
 
     public void Move(Vec2 to)
     {
+        Uses++;
         var from = At;
         At = to;
         if (IsDown)
@@ -52,6 +56,7 @@ public sealed class Pointer(Stage stage)
 
     public void Press()
     {
+        Uses++;
         if (IsDown)
             return;
 
@@ -64,6 +69,7 @@ public sealed class Pointer(Stage stage)
 
     public void Release()
     {
+        Uses++;
         Refresh();
         var tapped = Pressed == Hovered ? Pressed : null;
         (IsDown, Pressed, entered) = (false, null, null);
@@ -71,7 +77,11 @@ public sealed class Pointer(Stage stage)
         tapped?.OnTap();
     }
 
-    public void Wheel(float notches) => HitTest(At)?.Closest<IWheelHandler>()?.OnWheel(notches);
+    public void Wheel(float notches)
+    {
+        Uses++;
+        HitTest(At)?.Closest<IWheelHandler>()?.OnWheel(notches);
+    }
 
     /// <summary>Breaks off the drag in progress, if any. The press that began it can start no other.</summary>
     public void CancelDrag() => EndDrag(dropped: false);
