@@ -4,6 +4,7 @@ namespace Velmora.Playtest.Benchmarks;
 internal static class Bench
 {
     private const int Starts = 5;
+    private const int FloorFrames = 1200;
 
     public static bool Run()
     {
@@ -13,7 +14,11 @@ internal static class Bench
 
         var floorStart = Figures.Median(Starts, () => Figures.Collect("bench-floor", "0")[Figures.Start]);
         var start = Figures.Median(Starts, () => Figures.Collect("bench-start", dir)[Figures.Start]);
-        var floor = Figures.Collect("bench-floor", "640");
+
+        // The machine's pace wanders from one process to the next: the floor is measured three times, and each of its figures
+        // is the middle one. It is measured before the play, since for a while after a busy minute the machine is quicker.
+        var floors = Enumerable.Range(0, 3).Select(_ => Figures.Collect("bench-floor", $"{FloorFrames}")).ToList();
+        var floor = floors[0].Keys.ToDictionary(name => name, name => Figures.Median(floors.Select(figures => figures[name])));
         var play = Figures.Collect("bench-play", dir);
         var frame = play["frame"];
 

@@ -5,9 +5,14 @@ namespace Velmora.Playtest.Benchmarks;
 /// <summary>The measured side of the benchmark: a late game in a real window.</summary>
 internal static class Trial
 {
-    private const int Frames = 640;
-    private const int MonthChanges = 3;
-    private const int ScrollFrames = 400;
+    private const int AllocationFrames = 640;
+    private const int MonthChanges = 5;
+
+    // The field and the book are measured by turns, a stretch of each, so that the machine's pace, which wanders over
+    // seconds, weighs on both alike. A month of the field is some 960 frames.
+    private const int FieldStretch = 480;
+    private const int ScrollStretch = 100;
+    private const int ScrollStretches = 8;
 
     // Long enough for the pictures of the windows just closed to fall out of use.
     private const float Settling = 20;
@@ -26,10 +31,8 @@ internal static class Trial
         SendIdleVassals(game);
         game.Run(5);
 
-        Figures.Report("frame", Figures.Median(Frames, () => Figures.Milliseconds(game.Step)));
+        MeasureByTurns(game);
         Figures.Report("allocation", AllocatedPerFrame(game));
-        Figures.Report("month", MonthChangeFrame(game));
-        Figures.Report("scroll", ScrollFrame(game));
 
         VisitEveryWindow(game);
         game.Run(Settling);
@@ -94,32 +97,42 @@ internal static class Trial
     private static double AllocatedPerFrame(GameDriver game)
     {
         var before = GC.GetAllocatedBytesForCurrentThread();
-        game.Run(Frames * game.FrameSeconds);
-        return (GC.GetAllocatedBytesForCurrentThread() - before) / (double)Frames;
+        game.Run(AllocationFrames * game.FrameSeconds);
+        return (GC.GetAllocatedBytesForCurrentThread() - before) / (double)AllocationFrames;
     }
 
-    /// <summary>The median time of the frames on which a month ends: crops, a save and the trees' colours.</summary>
-    private static double MonthChangeFrame(GameDriver game)
+    /// <summary>
+    /// The median frame of the field; the median of the frames on which a month ends there, with crops, a save and the trees'
+    /// colours; and the ninetieth percentile of the frames in which the wheel runs down the whole vassal book and back.
+    /// </summary>
+    private static void MeasureByTurns(GameDriver game)
     {
-        var times = new List<double>();
+        var (field, months, scroll) = (new List<double>(), new List<double>(), new List<double>());
         var month = game.In(() => TimerMgr.Ins.GetCurrentMonthNum());
-        while (times.Count < MonthChanges)
+        for (var turn = 0; months.Count < MonthChanges || turn < ScrollStretches; turn++)
         {
-            var time = Figures.Milliseconds(game.Step);
-            var now = game.In(() => TimerMgr.Ins.GetCurrentMonthNum());
-            if (now != month)
-                times.Add(time);
+            for (var i = 0; i < FieldStretch; i++)
+            {
+                var time = Figures.Milliseconds(game.Step);
+                var now = game.In(() => TimerMgr.Ins.GetCurrentMonthNum());
+                (now == month ? field : months).Add(time);
+                month = now;
+            }
 
-            month = now;
+            if (turn < ScrollStretches)
+                ScrollTheBook(game, scroll);
         }
 
-        return Figures.Median(times);
+        scroll.Sort();
+        Figures.Report("frame", Figures.Median(field));
+        Figures.Report("month", Figures.Median(months));
+        Figures.Report("scroll", scroll[scroll.Count * 9 / 10]);
     }
 
-    /// <summary>The ninetieth percentile of frames while a finger and the wheel run through the whole vassal book.</summary>
-    private static double ScrollFrame(GameDriver game)
+    private static void ScrollTheBook(GameDriver game, List<double> times)
     {
-        game.Tap(game.Header.zukanBtn);
+        AnswerTalks(game);
+        game.TapWhenReady(game.Header.zukanBtn);
         game.Run(1);
         AnswerTalks(game);
 
@@ -128,21 +141,19 @@ internal static class Trial
             game.Tap(game.Windows.kahouListWindow.Tabs[Velmora.Game.Windows.Books.WinListMenuArea.ListType.BUSHO]);
 
         game.Run(1);
+        if (!book.IsShown)
+            throw new PlaytestException("The vassal book did not open.");
+
         var list = book.cellList;
-        var top = list.WorldBox;
-        var times = new List<double>();
-        for (var i = 0; times.Count < ScrollFrames; i++)
+        for (var i = 0; i < ScrollStretch; i++)
         {
-            var notches = i / 40 % 2 == 0 ? -2 : 2;
-            game.Stage.Pointer.Move(top.Centre);
-            game.Stage.Pointer.Wheel(notches);
+            game.Stage.Pointer.Move(list.WorldBox.Centre);
+            game.Stage.Pointer.Wheel(i / 40 % 2 == 0 ? 2 : -2);
             times.Add(Figures.Milliseconds(game.Step));
         }
 
-        times.Sort();
         game.In(() => { WindowMgr.Ins.CloseAllWindow(); return 0; });
         game.Run(1);
-        return times[times.Count * 9 / 10];
     }
 
     private static void VisitEveryWindow(GameDriver game)
