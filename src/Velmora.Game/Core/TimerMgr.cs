@@ -149,9 +149,12 @@ public sealed partial class TimerMgr : SingletonBehaviour<TimerMgr>
             Delay(6, () => SoundMgr.Ins.PlayFX(OTO.FX_Taiko_Up, 1));
     }
 
-    private static void OnChangeYear()
+    private void OnChangeYear()
     {
         var (house, year) = (Save.countryData.IeName, ++Save.GameYear);
+
+        // The scroll was redrawn for the day before the month began: it shows the new year at once, not a day late.
+        koyomiMakiView.UpdateView();
         WindowMgr.Ins.loginBonusWindow.CheckLoginBonus(isForce: false);
         SoundMgr.Ins.PlayFX(OTO.FX_Bonsho, 1);
         SubFukidashiView.Ins.SetTalk(

@@ -53,10 +53,12 @@ public sealed class CalendarTests : FieldBench
     {
         Open(save => (save.GameDay, save.GameYear, save.isReviewed) = (LastDayOfYear, year - 1, true));
 
-        Game.Run(2.5f);
-
-        Assert.Equal($"Happy New Year, our family was able to celebrate the {ordinal} New Year...", Game.Bubble);
+        // The scroll turns to the new year on New Year's day itself.
+        Game.RunUntil(() => Save.GameDay > LastDayOfYear);
         Assert.StartsWith(ordinal, Scroll.monthTMP.Text);
+
+        Game.Run(1.5f);
+        Assert.Equal($"Happy New Year, our family was able to celebrate the {ordinal} New Year...", Game.Bubble);
     }
 
     [Theory]
