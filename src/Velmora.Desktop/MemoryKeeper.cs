@@ -33,15 +33,16 @@ internal sealed partial class MemoryKeeper
 
     private long releasedAtLastTidy;
     private int framesSinceTrim;
-    private long pointerUses;
+    private long lastPointerUses;
     private int framesAtRest;
 
     /// <param name="released">All that the painter has let go of so far, in bytes.</param>
     /// <param name="pointerUses">How many times the pointer has been used so far.</param>
     public void AfterFrame(long released, long pointerUses)
     {
-        framesAtRest = pointerUses == this.pointerUses ? framesAtRest + 1 : 0;
-        this.pointerUses = pointerUses;
+        // Counted no further than it needs to be, so that a game left alone for a year does not count past the largest int.
+        framesAtRest = pointerUses == lastPointerUses ? Math.Min(framesAtRest + 1, RestingFrames) : 0;
+        lastPointerUses = pointerUses;
 
         var piled = released - releasedAtLastTidy;
         if (piled >= TooMuch || (piled >= Enough && framesAtRest >= RestingFrames))
