@@ -165,13 +165,22 @@ internal sealed class StillGroup
         {
             foreach (var (artwork, pixels, at, tint) in pieces)
             {
-                // As the renderer blends a picture of premultiplied pixels in a colour: each channel, and the opacity, scaled.
-                var (r, g, b, a) = (tint.R / 255f, tint.G / 255f, tint.B / 255f, tint.A / 255f);
-                using var colour = SKColorFilter.CreateColorMatrix([r, 0, 0, 0, 0, 0, g, 0, 0, 0, 0, 0, b, 0, 0, 0, 0, 0, a, 0]);
-                using var paint = new SKPaint { ColorFilter = colour };
-                using var bitmap = artwork.Rasterise((int)pixels.X, (int)pixels.Y);
-                using var image = SKImage.FromBitmap(bitmap);
-                canvas.DrawImage(image, at.Min.X - target.Min.X, at.Min.Y - target.Min.Y, SKSamplingOptions.Default, paint);
+                var place = new SKRect(at.Min.X - target.Min.X, at.Min.Y - target.Min.Y, at.Max.X - target.Min.X, at.Max.Y - target.Min.Y);
+                var saved = canvas.Save();
+                if (tint != Rgba.White)
+                {
+                    // As the renderer blends a picture of premultiplied pixels in a colour: each channel, and the opacity, scaled.
+                    var (r, g, b, a) = (tint.R / 255f, tint.G / 255f, tint.B / 255f, tint.A / 255f);
+                    using var colour = SKColorFilter.CreateColorMatrix([r, 0, 0, 0, 0, 0, g, 0, 0, 0, 0, 0, b, 0, 0, 0, 0, 0, a, 0]);
+                    using var paint = new SKPaint { ColorFilter = colour };
+                    canvas.SaveLayer(place, paint);
+                }
+
+                // Straight onto the one picture: a piece of its own would be a bitmap, and a copy of it, as large as the piece.
+                canvas.Translate(place.Left, place.Top);
+                canvas.Scale(pixels.X / artwork.Size.X, pixels.Y / artwork.Size.Y);
+                artwork.PaintOn(canvas);
+                canvas.RestoreToCount(saved);
             }
         }
     }
