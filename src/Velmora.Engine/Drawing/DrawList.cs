@@ -163,7 +163,11 @@ internal sealed class DrawList
         return isSeen;
     }
 
-    /// <summary>Adds an item to be drawn: where it is drawn pixel for pixel, as the runs of its tiles that hold something.</summary>
+    /// <summary>
+    /// Adds an item to be drawn: where it is drawn pixel for pixel, as the runs of its tiles that hold something. A run that
+    /// goes on down the rows below over the same columns is one rectangle however many rows it spans, since each rectangle
+    /// costs SDL something of its own: a figure whose only clear tiles are a column at its side is drawn in one or two.
+    /// </summary>
     private void Show(Item item)
     {
         var (source, target) = (item.Source, item.Target);
@@ -174,13 +178,17 @@ internal sealed class DrawList
         }
 
         const int Side = ClearTiles.Side;
-        var shift = target.Min - source.Min;
         var (firstColumn, columns) = ((int)(source.Min.X / Side), Math.Min(tiles.Columns, (int)MathF.Ceiling(source.Max.X / Side)));
-        var rows = Math.Min(tiles.Rows, (int)MathF.Ceiling(source.Max.Y / Side));
-        for (var row = (int)(source.Min.Y / Side); row < rows; row++)
+        var (firstRow, rows) = ((int)(source.Min.Y / Side), Math.Min(tiles.Rows, (int)MathF.Ceiling(source.Max.Y / Side)));
+
+        // The runs that reach the row above, and those of this row; a row has at most one run in every other column.
+        var most = Math.Max(columns - firstColumn, 0) / 2 + 1;
+        Span<Run> open = stackalloc Run[most], next = stackalloc Run[most];
+        var openCount = 0;
+        for (var row = firstRow; row <= rows; row++)
         {
-            var (top, bottom) = (MathF.Max(source.Min.Y, row * Side), MathF.Min(source.Max.Y, (row + 1) * Side));
-            for (var column = firstColumn; column < columns; column++)
+            var nextCount = 0;
+            for (var column = firstColumn; row < rows && column < columns; column++)
             {
                 if (tiles.IsClear(column, row))
                     continue;
@@ -189,11 +197,37 @@ internal sealed class DrawList
                 while (column + 1 < columns && !tiles.IsClear(column + 1, row))
                     column++;
 
-                var part = new Box((MathF.Max(source.Min.X, start * Side), top), (MathF.Min(source.Max.X, (column + 1) * Side), bottom));
-                var into = new Box(part.Min + shift, part.Max + shift);
-                if (!into.Intersect(item.Clip).IsEmpty)
-                    shown.Add(item with { Source = part, Target = into });
+                var run = new Run(start, column, MathF.Max(source.Min.Y, row * Side));
+                for (var i = 0; i < openCount; i++)
+                {
+                    if (open[i].First == start && open[i].Last == column)
+                    {
+                        (run, open[i]) = (open[i], open[i] with { Top = float.PositiveInfinity });
+                        break;
+                    }
+                }
+
+                next[nextCount++] = run;
             }
+
+            // The runs that stop here end where this row begins; those that go on are marked as beginning nowhere.
+            var end = MathF.Min(source.Max.Y, row * Side);
+            foreach (var run in open[..openCount])
+            {
+                if (run.Top < end)
+                    ShowRun(run, end);
+            }
+
+            next[..nextCount].CopyTo(open);
+            openCount = nextCount;
+        }
+
+        void ShowRun(Run run, float bottom)
+        {
+            var part = new Box((MathF.Max(source.Min.X, run.First * Side), run.Top), (MathF.Min(source.Max.X, (run.Last + 1) * Side), bottom));
+            var into = new Box(part.Min + (target.Min - source.Min), part.Max + (target.Min - source.Min));
+            if (!into.Intersect(item.Clip).IsEmpty)
+                shown.Add(item with { Source = part, Target = into });
         }
     }
 
@@ -207,6 +241,9 @@ internal sealed class DrawList
         var scale = new Vec2(to.Size.X / from.Size.X, to.Size.Y / from.Size.Y);
         return new Box(to.Min + (part.Min - from.Min) * scale, to.Min + (part.Max - from.Min) * scale);
     }
+
+    /// <summary>Tiles from one column to another, both included, from the top of a row down.</summary>
+    private readonly record struct Run(int First, int Last, float Top);
 
     /// <param name="Later">Of a picture whose texture is yet to be asked for, at the size of <paramref name="Source"/>.</param>
     internal readonly record struct Item(

@@ -175,7 +175,7 @@ public sealed class PainterTests : StageTest
         Assert.Single(recorder.Drawn.Select(draw => draw.Source.Min - draw.Target.Min).Distinct());
         Assert.All(recorder.Drawn, draw => Assert.Equal(draw.Source.Size, draw.Target.Size));
         Assert.Equal(
-            [new Box((72, 136), (104, 168)), new Box((264, 136), (328, 168)), new Box((264, 168), (328, 200)), new Box((264, 200), (328, 232)), new Box((264, 232), (328, 264))],
+            [new Box((72, 136), (104, 168)), new Box((264, 136), (328, 264))],
             recorder.Drawn.Select(draw => draw.Target).Order(Comparer<Box>.Create((a, b) => (a.Min.Y, a.Min.X).CompareTo((b.Min.Y, b.Min.X)))));
 
         image.X = 0.25f;
