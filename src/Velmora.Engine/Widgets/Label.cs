@@ -33,7 +33,7 @@ public class Label(TextStyle style, string text = "") : Node
         get
         {
             if (layout == null || laidOut != (Text, Style, Size))
-                (layout, laidOut) = (new TextLayout(Text, Style, Size, Stage.Typefaces), (Text, Style, Size));
+                (layout, laidOut) = (LaidOutTexts.Of(Text, Style, Size, Stage.Typefaces), (Text, Style, Size));
 
             return layout;
         }

@@ -86,6 +86,26 @@ public sealed class TextTests : StageTest
     }
 
     [Fact]
+    public void Labels_that_show_the_same_text_in_the_same_style_and_room_share_its_layout()
+    {
+        var style = new TextStyle(20, Rgba.White);
+        var (first, second) = (Add(new Label(style, "Oda Nobunaga") { Size = (200, 30) }), Add(new Label(style, "Oda Nobunaga") { Size = (200, 30) }));
+        Assert.Same(first.Layout, second.Layout);
+
+        // Any difference is laid out anew: the text, the style, the room.
+        second.Text = "Oda Nobunaga ";
+        Assert.NotSame(first.Layout, second.Layout);
+        second.Text = first.Text;
+        second.Style = style with { Size = 19 };
+        Assert.NotSame(first.Layout, second.Layout);
+        second.Style = style;
+        second.Size = (150, 30);
+        Assert.NotSame(first.Layout, second.Layout);
+        second.Size = first.Size;
+        Assert.Same(first.Layout, second.Layout);
+    }
+
+    [Fact]
     public void A_typeface_that_is_not_installed_is_made_up_for_and_a_character_that_none_has_is_reported()
     {
         var layout = new TextLayout("Haze 霞 \U0010FFFD", Plain, Vec2.Zero, Typefaces.Of("No Such Face", "ja"));
