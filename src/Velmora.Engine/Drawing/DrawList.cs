@@ -27,24 +27,6 @@ internal sealed class DrawList
 
     public void Fill(Box target, Rgba colour) => items.Add(new Item(Clip, null, default, target, colour, 0, false));
 
-    /// <summary>A picture drawn pixel for pixel, whose texture is asked for later, if at all: see <see cref="StillGroup"/>.</summary>
-    public void DrawLater(Artwork artwork, Vec2 pixels, Box target, Rgba tint) =>
-        items.Add(new Item(Clip, null, new Box(Vec2.Zero, pixels), target, tint, 0, false, artwork));
-
-    /// <summary>How many rectangles the frame has so far.</summary>
-    public int Count => items.Count;
-
-    /// <summary>The rectangles added since there were <paramref name="count"/>.</summary>
-    public Span<Item> Since(int count) => CollectionsMarshal.AsSpan(items)[count..];
-
-    /// <summary>Puts one picture, pixel for pixel in the clip of the first, in place of the rectangles added since there were <paramref name="count"/>.</summary>
-    public void ReplaceSince(int count, TextureCache.Entry picture, Box target)
-    {
-        var clip = items[count].Clip;
-        items.RemoveRange(count, items.Count - count);
-        items.Add(new Item(clip, picture, new Box(Vec2.Zero, target.Size), target, Rgba.White, 0, false));
-    }
-
     public void Submit(IRenderer renderer)
     {
         // Read front to back, each rectangle meets only the ones drawn over it.
@@ -245,7 +227,5 @@ internal sealed class DrawList
     /// <summary>Tiles from one column to another, both included, from the top of a row down.</summary>
     private readonly record struct Run(int First, int Last, float Top);
 
-    /// <param name="Later">Of a picture whose texture is yet to be asked for, at the size of <paramref name="Source"/>.</param>
-    internal readonly record struct Item(
-        Box Clip, TextureCache.Entry? Picture, Box Source, Box Target, Rgba Tint, float Clockwise, bool Mirrored, Artwork? Later = null);
+    private readonly record struct Item(Box Clip, TextureCache.Entry? Picture, Box Source, Box Target, Rgba Tint, float Clockwise, bool Mirrored);
 }

@@ -19,9 +19,6 @@ public sealed class Painter(IRenderer renderer) : IDisposable
     private float alpha;
     private bool isStill;
 
-    // Within a node that draws as one.
-    private bool isGrouping;
-
     // Where pictures out of view are made ahead, in pixels: within a clipping node with a lookahead, and nowhere else.
     private Box lookahead;
 
@@ -80,13 +77,6 @@ public sealed class Painter(IRenderer renderer) : IDisposable
             // Whole pixels keep a resting picture sharp; a moving one glides between them.
             var corner = Round(target.Centre - pixels / 2);
             target = new Box(corner, corner + pixels);
-
-            // Within a node that draws as one, the picture's texture may never be needed.
-            if (isGrouping && pose.Scale.X > 0)
-            {
-                list.DrawLater(artwork, pixels, target, tint.Faded(alpha));
-                return;
-            }
         }
 
         var texture = textures.Ask(artwork, pixels);
@@ -216,8 +206,6 @@ public sealed class Painter(IRenderer renderer) : IDisposable
             lookahead = node.Lookahead > 0 ? Target(Box.Around(Vec2.Zero, node.Size + reach * 2)) : default;
         }
 
-        var (group, start) = (node.DrawsAsOne && !isGrouping ? node.Still ??= new StillGroup() : null, list.Count);
-        isGrouping |= group != null;
         if (!list.Clip.IsEmpty)
         {
             node.Draw(this);
@@ -229,12 +217,6 @@ public sealed class Painter(IRenderer renderer) : IDisposable
                 else if (child.IsShown)
                     Paint(child, ownPose, ownAlpha, byWholePixels);
             }
-        }
-
-        if (group != null)
-        {
-            isGrouping = false;
-            group.End(list, start, textures);
         }
 
         (list.Clip, lookahead) = (outerClip, outerLookahead);

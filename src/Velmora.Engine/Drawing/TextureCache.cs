@@ -60,17 +60,6 @@ internal sealed class TextureCache(IRenderer renderer)
     public bool IsReady(Artwork artwork, Vec2 pixels) =>
         entries.TryGetValue((artwork, (int)pixels.X, (int)pixels.Y), out var entry) && entry.Texture != null;
 
-    /// <summary>Lets go at once of a picture that nothing has asked for in this frame.</summary>
-    public void Drop(Artwork artwork, Vec2 pixels)
-    {
-        var key = (artwork, (int)pixels.X, (int)pixels.Y);
-        if (entries.TryGetValue(key, out var entry) && entry.LastUsed != frame && !entry.IsAhead)
-        {
-            Release(entry);
-            entries.Remove(key);
-        }
-    }
-
     /// <summary>Starts rasterising, on a worker, a picture that will soon be asked for, unless that is under way or done.</summary>
     public void Prefetch(Artwork artwork, Vec2 pixels)
     {

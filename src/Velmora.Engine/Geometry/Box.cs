@@ -41,11 +41,6 @@ public readonly record struct Box(Vec2 Min, Vec2 Max)
         parts[3] = new((inner.Max.X, inner.Min.Y), (Max.X, inner.Max.Y));
     }
 
-    /// <summary>The least box that holds both.</summary>
-    public Box Union(Box other) => new(
-        (MathF.Min(Min.X, other.Min.X), MathF.Min(Min.Y, other.Min.Y)),
-        (MathF.Max(Max.X, other.Max.X), MathF.Max(Max.Y, other.Max.Y)));
-
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public Box Intersect(Box other) => new(
         (MathF.Max(Min.X, other.Min.X), MathF.Max(Min.Y, other.Min.Y)),

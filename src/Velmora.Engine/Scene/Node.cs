@@ -78,13 +78,6 @@ public partial class Node
     /// </summary>
     public bool WaitsForPictures { get; set; }
 
-    /// <summary>
-    /// Once nothing in it has changed for a moment, this node and everything in it are drawn as one picture, made on a
-    /// worker: a still landscape of many overlapping layers costs the pixels of one. Whatever it holds that is not a
-    /// picture drawn pixel for pixel keeps it drawn piece by piece.
-    /// </summary>
-    public bool DrawsAsOne { get; set; }
-
     public Pose LocalPose => new(At, Scale, Rotation);
 
     public Pose WorldPose => Parent?.WorldPose.Apply(LocalPose) ?? LocalPose;
@@ -107,9 +100,6 @@ public partial class Node
     internal int LastVisited { get; set; } = -2;
 
     internal int HeldFrames { get; set; }
-
-    /// <summary>The painter's memory of a node that <see cref="DrawsAsOne"/>.</summary>
-    internal StillGroup? Still { get; set; }
 
     /// <summary>Puts a node in front of this one's other children, taking it from any earlier parent.</summary>
     public T Add<T>(T child) where T : Node

@@ -368,37 +368,6 @@ public sealed class PainterTests : StageTest
     }
 
     [Fact]
-    public void A_group_that_draws_as_one_is_one_picture_once_still_and_the_old_picture_stands_in_while_a_change_is_made()
-    {
-        var spot = new Sprite("spot", """<svg xmlns="http://www.w3.org/2000/svg" width="10" height="10"><rect width="10" height="10" fill="#fff"/></svg>""");
-        using var painter = new Painter(recorder);
-        var (red, blue) = (new Rgba(255, 0, 0), new Rgba(0, 0, 255));
-        var lit = new Image { Sprite = spot, X = 10, Tint = red };
-        Add(new Node { DrawsAsOne = true, Children = [new Image { Sprite = Panel }, lit] });
-
-        // Piece by piece until the pieces have rested and their one picture is up; then the pieces' own pictures go.
-        Assert.Equal(2, PaintUntil(painter, count => count == 2));
-        Assert.Equal(1, PaintUntil(painter, count => count == 1));
-        var one = recorder.Drawn.Single();
-        Assert.Equal(Box.Around((200, 200), (40, 40)), one.Target);
-        Assert.Equal(SkiaSharp.SKColors.Red, one.Texture.Pixel((int)one.Source.Min.X + 30, (int)one.Source.Min.Y + 20));
-        Assert.Equal(4 * (40 * 40 + 10 * 10), painter.ReleasedBytes);
-
-        // A change: the old picture stands in while the pieces' pictures are made again on workers, then they are drawn.
-        lit.Tint = blue;
-        Assert.Equal(1, PaintUntil(painter, count => true));
-        Assert.Equal(one, recorder.Drawn.Single());
-        Assert.Equal(2, PaintUntil(painter, count => count == 2));
-        Assert.Equal(1, PaintUntil(painter, count => count == 1));
-        one = recorder.Drawn.Single();
-        Assert.Equal(SkiaSharp.SKColors.Blue, one.Texture.Pixel((int)one.Source.Min.X + 30, (int)one.Source.Min.Y + 20));
-
-        // What is not a picture drawn pixel for pixel keeps the group in pieces.
-        lit.Rotation = 10;
-        Assert.Equal(2, PaintUntil(painter, count => true));
-    }
-
-    [Fact]
     public void The_backdrop_is_tiled_over_what_the_canvas_leaves_of_the_window_and_nowhere_else()
     {
         using var painter = new Painter(recorder);
@@ -423,22 +392,6 @@ public sealed class PainterTests : StageTest
     /// <summary>A black disc about the picture's corner.</summary>
     private static Sprite Circle(int radius) =>
         new("circle", $"""<svg xmlns="http://www.w3.org/2000/svg" width="{2 * radius}" height="{2 * radius}"><circle r="{radius}"/></svg>""");
-
-    /// <summary>Paints frames until one draws a count of rectangles that will do, and gives that count.</summary>
-    private int PaintUntil(Painter painter, Func<int, bool> isDone)
-    {
-        for (var frame = 0; frame < 2000; frame++)
-        {
-            recorder.Drawn.Clear();
-            painter.Paint(Stage, Square);
-            if (isDone(recorder.Drawn.Count))
-                return recorder.Drawn.Count;
-
-            Thread.Sleep(1);
-        }
-
-        return -1;
-    }
 
     /// <summary>Keeps textures as plain pixels, and notes every rectangle drawn.</summary>
     private sealed class Recorder : IRenderer

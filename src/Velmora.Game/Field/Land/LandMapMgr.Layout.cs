@@ -19,18 +19,10 @@ public sealed partial class LandMapMgr
 
     public LandMapMgr()
     {
-        // The sky with the far mountains, and the near ground with its plants, are each drawn as one picture while they rest.
         AddAll(
-            new Node
-            {
-                DrawsAsOne = true,
-                Children =
-                [
-                    sora = new Image("land_sky") { Y = 398 },
-                    new Image("land_sun") { At = (196, 400) },
-                    subLand2RT = new Node { Children = [yama = new Image("land_mountains") { Y = 323 }, new Image("land_fuji_snow") { At = (194, 357) }] },
-                ],
-            },
+            sora = new Image("land_sky") { Y = 398 },
+            new Image("land_sun") { At = (196, 400) },
+            subLand2RT = new Node { Children = [yama = new Image("land_mountains") { Y = 323 }, new Image("land_fuji_snow") { At = (194, 357) }] },
             Kumo3Area = Clouds("cloud_3", (500, 366), -620),
             Kumo2Area = Clouds("cloud_2", (100, 296), 640),
             Kumo1Area = Clouds("cloud_1", (-400, 424), 700),
@@ -47,17 +39,10 @@ public sealed partial class LandMapMgr
             {
                 Children =
                 [
-                    new Node
-                    {
-                        DrawsAsOne = true,
-                        Children =
-                        [
-                            jimen2 = new Image("land_hill") { Y = 193 },
-                            jimen1 = new Image("land_plain") { Y = -92 },
-                            new Image("land_roads") { Y = -92 },
-                            .. Plants.Select(Plant),
-                        ],
-                    },
+                    jimen2 = new Image("land_hill") { Y = 193 },
+                    jimen1 = new Image("land_plain") { Y = -92 },
+                    new Image("land_roads") { Y = -92 },
+                    .. Plants.Select(Plant),
                     new HonjyoView(),
                 ],
             });
