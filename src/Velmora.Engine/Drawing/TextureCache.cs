@@ -127,7 +127,7 @@ internal sealed class TextureCache(IRenderer renderer)
     private void EmptySparseSheet()
     {
         var sparsest = sheets.Count < 2 ? null : sheets.MinBy(sheet => sheet.Use);
-        if (sparsest is not { Use: < Sparse, Count: <= FewPictures } || !OthersHaveRoomFor(sparsest))
+        if (sparsest is not { Use: < Sparse, Count: <= FewPictures } || !OthersHaveRoomFor(sparsest) && AreWellUsed(except: sparsest))
             return;
 
         foreach (var (key, entry) in entries)
@@ -140,8 +140,9 @@ internal sealed class TextureCache(IRenderer renderer)
         }
     }
 
-    // Whether the other sheets have room for every picture on this one. Without it, the pictures would only go to a new
-    // sheet, as sparse as the old, and be rasterised again and again.
+    // Whether the other sheets have room for every picture on this one. Without it, while the others are well used, the
+    // pictures would only go to a new sheet, as sparse as the old, and be rasterised again and again; while they are
+    // not, the pictures that find no room get textures of their own, and a whole sheet is not kept for a few.
     private bool OthersHaveRoomFor(TextureSheet sparse)
     {
         var taken = new List<(TextureSheet Sheet, (int X, int Y) Corner, int Width, int Height)>();
@@ -204,16 +205,25 @@ internal sealed class TextureCache(IRenderer renderer)
     // picture gets a texture of its own.
     private (TextureSheet Sheet, (int X, int Y) Corner)? TakeOnNewSheet(int width, int height)
     {
-        var use = 0f;
-        foreach (var sheet in sheets)
-            use += sheet.Use;
-
-        if (use < WellUsed * sheets.Count)
+        if (!AreWellUsed())
             return null;
 
         var added = new TextureSheet(SheetSide, renderer.CreateTexture(SheetSide, SheetSide, []));
         sheets.Add(added);
         return (added, added.Take(width, height)!.Value);
+    }
+
+    // Whether the sheets, but for the one passed over, are at least half used on average; no sheets at all are.
+    private bool AreWellUsed(TextureSheet? except = null)
+    {
+        var (use, count) = (0f, 0);
+        foreach (var sheet in sheets)
+        {
+            if (sheet != except)
+                (use, count) = (use + sheet.Use, count + 1);
+        }
+
+        return use >= WellUsed * count;
     }
 
     // The size of a shared picture's place, its frame included.

@@ -162,6 +162,28 @@ public sealed class PainterTests : StageTest
     }
 
     [Fact]
+    public void A_sheet_begun_for_a_picture_that_finds_no_room_is_let_go_once_the_others_are_little_used()
+    {
+        using var painter = new Painter(recorder);
+        var large = new Viewport((4000, 4000), (400, 400));
+
+        // A full sheet of strips, three to a shelf, and a taller picture that has to begin a second sheet.
+        var strips = Enumerable.Range(0, 48).Select(i => Add(new Image { Sprite = Blank($"strip{i}", 60, 12.5f), Y = i * 0.1f })).ToList();
+        painter.Paint(Stage, large);
+        Add(new Image { Sprite = Blank("tall", 50, 20) });
+        painter.Paint(Stage, large);
+        Assert.Equal([2048, 2048], recorder.Live.Select(texture => texture.Width));
+
+        // All but one strip a shelf go. The tall picture still finds no shelf on the first sheet, but that is too little
+        // used now for a second to be kept for it: it is made again on a texture of its own.
+        strips.Where((_, i) => i % 3 != 0).ToList().ForEach(strip => strip.Active = false);
+        for (var frame = 0; frame < 1000; frame++)
+            painter.Paint(Stage, large);
+
+        Assert.Equal([2048, 500], recorder.Live.Select(texture => texture.Width));
+    }
+
+    [Fact]
     public void A_large_picture_drawn_pixel_for_pixel_leaves_out_its_clear_tiles_and_a_gliding_one_is_drawn_whole()
     {
         // Empty but for a block in the last quarter of its width, and a dot in the corner of its first tile.
