@@ -127,7 +127,7 @@ internal sealed class TextureCache(IRenderer renderer)
     private void EmptySparseSheet()
     {
         var sparsest = sheets.Count < 2 ? null : sheets.MinBy(sheet => sheet.Use);
-        if (sparsest is not { Use: < Sparse, Count: <= FewPictures } || !OthersHaveRoomFor(sparsest) && AreWellUsed(except: sparsest))
+        if (sparsest is not { Use: < Sparse, Count: <= FewPictures } || AreWellUsed(except: sparsest) && !OthersHaveRoomFor(sparsest))
             return;
 
         foreach (var (key, entry) in entries)
@@ -200,9 +200,9 @@ internal sealed class TextureCache(IRenderer renderer)
         return null;
     }
 
-    // A sheet is begun only once the sheets there are are more than half used. Below that, what room they have is cut into
-    // shelves for pictures of other heights, and a new sheet would be kept for the few pictures that found none: such a
-    // picture gets a texture of its own.
+    // A sheet is begun only once the sheets in use are at least half used, on average. Below that, what room they have is
+    // cut into shelves for pictures of other heights, and a new sheet would be kept for the few pictures that found none:
+    // such a picture gets a texture of its own.
     private (TextureSheet Sheet, (int X, int Y) Corner)? TakeOnNewSheet(int width, int height)
     {
         if (!AreWellUsed())
