@@ -10,6 +10,9 @@ public sealed class PainterTests : StageTest
 
     private static readonly Viewport Square = new((400, 400), (400, 400));
 
+    // Ten pixels to a unit, for pictures that fill textures.
+    private static readonly Viewport TenPixelsAUnit = new((4000, 4000), (400, 400));
+
     private readonly Recorder recorder = new();
 
     [Fact]
@@ -108,8 +111,8 @@ public sealed class PainterTests : StageTest
     public void A_sparse_texture_s_pictures_move_to_another_once_it_has_room_and_never_before()
     {
         using var painter = new Painter(recorder);
-        // Ten pixels to a unit: each band is rasterised at 1022 x 250 pixels, two to a shelf as wide as the texture.
-        var large = new Viewport((4000, 4000), (400, 400));
+
+        // Each band is rasterised at 1022 x 250 pixels, two to a shelf as wide as the texture.
         var bands = Enumerable.Range(0, 16).Select(i => Add(new Image
         {
             Sprite = Blank($"band{i}", 102.2f, 25),
@@ -123,14 +126,14 @@ public sealed class PainterTests : StageTest
 
         // The bands fill one texture; the posts, on a second, have nowhere else to go.
         for (var frame = 0; frame < 600; frame++)
-            painter.Paint(Stage, large);
+            painter.Paint(Stage, TenPixelsAUnit);
 
         Assert.Equal((2, 19), (recorder.Live.Count, recorder.Uploads));
 
         // The last bands put away, the bottom of the first texture is free again.
         bands[^4..].ForEach(band => band.Active = false);
         for (var frame = 0; frame < 1200; frame++)
-            painter.Paint(Stage, large);
+            painter.Paint(Stage, TenPixelsAUnit);
 
         Assert.Equal((1, 22), (recorder.Live.Count, recorder.Uploads));
     }
@@ -139,24 +142,13 @@ public sealed class PainterTests : StageTest
     public void A_picture_that_finds_no_shelf_on_a_sheet_cut_for_others_gets_a_texture_of_its_own_and_no_new_sheet()
     {
         using var painter = new Painter(recorder);
-        var large = new Viewport((4000, 4000), (400, 400));
-
-        // Three strips of 600 x 125 pixels to a shelf, sixteen shelves: the sheet is full. Then all but one a shelf go.
-        var strips = Enumerable.Range(0, 48).Select(i => Add(new Image
-        {
-            Sprite = Blank($"strip{i}", 60, 12.5f),
-            Y = i * 0.1f,
-        })).ToList();
-        painter.Paint(Stage, large);
+        var strips = FillASheetWithStrips(painter);
         Assert.Single(recorder.Live);
-
-        strips.Where((_, i) => i % 3 != 0).ToList().ForEach(strip => strip.Active = false);
-        for (var frame = 0; frame < 1000; frame++)
-            painter.Paint(Stage, large);
+        LetAllButOneStripAShelfGo(painter, strips);
 
         // A taller picture: no shelf is tall enough, and the sheet is too little used for a second one to be begun.
         Add(new Image { Sprite = Blank("tall", 50, 20) });
-        painter.Paint(Stage, large);
+        painter.Paint(Stage, TenPixelsAUnit);
 
         Assert.Equal([2048, 500], recorder.Live.Select(texture => texture.Width));
     }
@@ -165,20 +157,16 @@ public sealed class PainterTests : StageTest
     public void A_sheet_begun_for_a_picture_that_finds_no_room_is_let_go_once_the_others_are_little_used()
     {
         using var painter = new Painter(recorder);
-        var large = new Viewport((4000, 4000), (400, 400));
 
-        // A full sheet of strips, three to a shelf, and a taller picture that has to begin a second sheet.
-        var strips = Enumerable.Range(0, 48).Select(i => Add(new Image { Sprite = Blank($"strip{i}", 60, 12.5f), Y = i * 0.1f })).ToList();
-        painter.Paint(Stage, large);
+        // A full sheet of strips, and a taller picture that has to begin a second sheet.
+        var strips = FillASheetWithStrips(painter);
         Add(new Image { Sprite = Blank("tall", 50, 20) });
-        painter.Paint(Stage, large);
+        painter.Paint(Stage, TenPixelsAUnit);
         Assert.Equal([2048, 2048], recorder.Live.Select(texture => texture.Width));
 
-        // All but one strip a shelf go. The tall picture still finds no shelf on the first sheet, but that is too little
-        // used now for a second to be kept for it: it is made again on a texture of its own.
-        strips.Where((_, i) => i % 3 != 0).ToList().ForEach(strip => strip.Active = false);
-        for (var frame = 0; frame < 1000; frame++)
-            painter.Paint(Stage, large);
+        // The tall picture still finds no shelf on the first sheet, but that is too little used now for a second to be
+        // kept for it: it is made again on a texture of its own.
+        LetAllButOneStripAShelfGo(painter, strips);
 
         Assert.Equal([2048, 500], recorder.Live.Select(texture => texture.Width));
     }
@@ -405,6 +393,22 @@ public sealed class PainterTests : StageTest
         Assert.Empty(recorder.Drawn);
 
         static float Area(Box box) => box.IsEmpty ? 0 : box.Size.X * box.Size.Y;
+    }
+
+    /// <summary>Three strips of 600 x 125 pixels to a shelf, sixteen shelves: the sheet is full.</summary>
+    private List<Image> FillASheetWithStrips(Painter painter)
+    {
+        var strips = Enumerable.Range(0, 48).Select(i => Add(new Image { Sprite = Blank($"strip{i}", 60, 12.5f), Y = i * 0.1f })).ToList();
+        painter.Paint(Stage, TenPixelsAUnit);
+        return strips;
+    }
+
+    /// <summary>Puts away all but one strip of each shelf, and paints until their pictures have gone.</summary>
+    private void LetAllButOneStripAShelfGo(Painter painter, List<Image> strips)
+    {
+        strips.Where((_, i) => i % 3 != 0).ToList().ForEach(strip => strip.Active = false);
+        for (var frame = 0; frame < 1000; frame++)
+            painter.Paint(Stage, TenPixelsAUnit);
     }
 
     /// <summary>A picture of that size, nearly all clear.</summary>
