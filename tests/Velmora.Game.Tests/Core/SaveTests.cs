@@ -120,6 +120,24 @@ public sealed class SaveTests : IDisposable
     }
 
     [Fact]
+    public void A_save_shorter_than_the_one_before_it_is_stored_whole_and_alone()
+    {
+        // The second save is written into the buffers that the first left behind, which are longer than it needs.
+        game.OpenGame();
+        game.Save.countryData.IeName = "織田";
+        for (var i = 0; i < 40; i++)
+            game.Hire(Clerk);
+
+        SaveDataManager.Save();
+        SaveDataManager.Flush();
+        game.Save.kashinList.Clear();
+        SaveDataManager.Save();
+        SaveDataManager.Flush();
+
+        Assert.Equal(RecordJson.Write(game.Save), StringCipher.Decrypt(File.ReadAllText(SavePath), PassPhrase));
+    }
+
+    [Fact]
     public void A_save_read_ahead_is_what_the_next_load_finds_unless_a_write_comes_first()
     {
         game.OpenGame();

@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Serialization;
@@ -19,6 +20,13 @@ public static partial class RecordJson
     };
 
     public static string Write<T>(T record) => JsonSerializer.Serialize(record, InfoOf<T>());
+
+    /// <summary>Adds the text of a record to a buffer, in UTF-8.</summary>
+    public static void Write<T>(T record, IBufferWriter<byte> into)
+    {
+        using var writer = new Utf8JsonWriter(into, new JsonWriterOptions { Encoder = options.Encoder });
+        JsonSerializer.Serialize(writer, record, InfoOf<T>());
+    }
 
     /// <exception cref="JsonException">The text is not a <typeparamref name="T"/>.</exception>
     public static T Read<T>(string json) => JsonSerializer.Deserialize(json, InfoOf<T>()) ?? throw new JsonException("The record is null.");

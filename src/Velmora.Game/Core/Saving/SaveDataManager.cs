@@ -114,5 +114,5 @@ public static class SaveDataManager
         saveData.MaxMoney = Math.Max(saveData.MaxMoney, saveData.Money);
     }
 
-    private static void _save() => SaveFile.Write(RecordJson.Write(saveData));
+    private static void _save() => SaveFile.Write(saveData);
 }

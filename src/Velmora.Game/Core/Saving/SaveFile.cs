@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace Velmora.Game.Core.Saving;
 
 /// <summary>The enciphered file of the save. Writing happens on a worker, so that no frame waits for the cipher or the disk.</summary>
@@ -5,7 +7,15 @@ internal sealed class SaveFile(string dataDirectory, string passPhrase, TextWrit
 {
     private readonly string path = Path.Combine(dataDirectory, "Assets", "StreamingAssets", "data", "ver210531_1.json");
     private readonly Lock gate = new();
-    private string? pending;
+
+    // The save's text: the one waiting to be written, and those free to be written into next. A long game's save is a large
+    // block, and the collector keeps room for each one let go of; the few kept here serve every month's save.
+    private readonly Stack<ArrayBufferWriter<byte>> spare = [];
+    private ArrayBufferWriter<byte>? pending;
+
+    // The worker's alone.
+    private byte[] enciphered = [];
+
     private Task? worker;
     private Task<string?>? early;
     private volatile bool writeFailed;
@@ -56,12 +66,21 @@ internal sealed class SaveFile(string dataDirectory, string passPhrase, TextWrit
         }
     }
 
-    /// <summary>Queues a text, in place of any that is still waiting.</summary>
-    public void Write(string json)
+    /// <summary>Queues the state as it stands, in place of any that is still waiting.</summary>
+    public void Write(SaveData save)
     {
+        ArrayBufferWriter<byte>? text;
+        lock (gate)
+            text = spare.TryPop(out var free) ? free : new();
+
+        text.ResetWrittenCount();
+        RecordJson.Write(save, text);
         lock (gate)
         {
-            (pending, early) = (json, null);
+            if (pending != null)
+                spare.Push(pending);
+
+            (pending, early) = (text, null);
             worker ??= Task.Run(WritePending);
         }
     }
@@ -103,30 +122,40 @@ internal sealed class SaveFile(string dataDirectory, string passPhrase, TextWrit
 
     private void WritePending()
     {
-        while (TakePending() is { } json)
+        while (TakePending() is { } text)
         {
             try
             {
-                AtomicFile.WriteAllText(path, StringCipher.Encrypt(json, passPhrase) + "\n");
+                var length = StringCipher.Encrypt(text.WrittenSpan, passPhrase, ref enciphered);
+                AtomicFile.Write(path, stream =>
+                {
+                    stream.Write(enciphered, 0, length);
+                    stream.WriteByte((byte)'\n');
+                });
             }
             catch (Exception e) when (e is IOException or UnauthorizedAccessException)
             {
                 errors.WriteLine($"Could not write the save to {path}: {e.Message}");
                 writeFailed = true;
             }
+            finally
+            {
+                lock (gate)
+                    spare.Push(text);
+            }
         }
     }
 
-    private string? TakePending()
+    private ArrayBufferWriter<byte>? TakePending()
     {
         lock (gate)
         {
-            var json = pending;
+            var text = pending;
             pending = null;
-            if (json == null)
+            if (text == null)
                 worker = null;
 
-            return json;
+            return text;
         }
     }
 }

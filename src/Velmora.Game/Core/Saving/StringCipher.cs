@@ -1,3 +1,4 @@
+using System.Buffers.Text;
 using System.Security.Cryptography;
 using System.Text;
 using Org.BouncyCastle.Crypto;
@@ -19,11 +20,42 @@ public static class StringCipher
     private const int HeaderBytes = 2 * BlockBytes;
     private const int Iterations = 1000;
 
+    // How much of the text goes through the cipher at a time.
+    private const int ChunkBytes = 4096;
+
     public static string Encrypt(string plainText, string passPhrase)
     {
+        byte[] enciphered = [];
+        var length = Encrypt(Encoding.UTF8.GetBytes(plainText), passPhrase, ref enciphered);
+        return Encoding.ASCII.GetString(enciphered, 0, length);
+    }
+
+    /// <summary>
+    /// Enciphers a text in UTF-8 as <see cref="Encrypt(string, string)"/> does, into the start of a buffer, as Base64 in ASCII.
+    /// The buffer is replaced only when it is too small, so that a long game's save, enciphered again every month, needs no
+    /// new memory; each new large block would leave the collector holding more of it.
+    /// </summary>
+    /// <returns>How many bytes of the buffer the enciphered text takes.</returns>
+    public static int Encrypt(ReadOnlySpan<byte> plainText, string passPhrase, ref byte[] into)
+    {
         var header = RandomNumberGenerator.GetBytes(HeaderBytes);
-        var data = Cipher(encrypting: true, header, passPhrase).DoFinal(Encoding.UTF8.GetBytes(plainText));
-        return Convert.ToBase64String([.. header, .. data]);
+        var cipher = Cipher(encrypting: true, header, passPhrase);
+        var raw = HeaderBytes + cipher.GetOutputSize(plainText.Length);
+        if (into.Length < Base64.GetMaxEncodedToUtf8Length(raw))
+            into = new byte[Base64.GetMaxEncodedToUtf8Length(raw)];
+
+        header.CopyTo(into, 0);
+        var (written, chunk) = (HeaderBytes, new byte[Math.Min(ChunkBytes, plainText.Length)]);
+        for (var at = 0; at < plainText.Length; at += chunk.Length)
+        {
+            var part = plainText.Slice(at, Math.Min(chunk.Length, plainText.Length - at));
+            part.CopyTo(chunk);
+            written += cipher.ProcessBytes(chunk, 0, part.Length, into, written);
+        }
+
+        written += cipher.DoFinal(into, written);
+        Base64.EncodeToUtf8InPlace(into, written, out var length);
+        return length;
     }
 
     /// <exception cref="CryptographicException">The text is damaged, or was enciphered under another pass phrase.</exception>
