@@ -69,7 +69,7 @@ internal sealed class SaveFile(string dataDirectory, string passPhrase, TextWrit
     /// <summary>Queues the state as it stands, in place of any that is still waiting.</summary>
     public void Write(SaveData save)
     {
-        ArrayBufferWriter<byte>? text;
+        ArrayBufferWriter<byte> text;
         lock (gate)
             text = spare.TryPop(out var free) ? free : new();
 
