@@ -20,9 +20,6 @@ public static class StringCipher
     private const int HeaderBytes = 2 * BlockBytes;
     private const int Iterations = 1000;
 
-    // How much of the text goes through the cipher at a time.
-    private const int ChunkBytes = 4096;
-
     public static string Encrypt(string plainText, string passPhrase)
     {
         byte[] enciphered = [];
@@ -44,15 +41,10 @@ public static class StringCipher
         if (into.Length < Base64.GetMaxEncodedToUtf8Length(raw))
             into = new byte[Base64.GetMaxEncodedToUtf8Length(raw)];
 
+        // Enciphered where it lies: the cipher writes each block no further on than it has read.
         header.CopyTo(into, 0);
-        var (written, chunk) = (HeaderBytes, new byte[Math.Min(ChunkBytes, plainText.Length)]);
-        for (var at = 0; at < plainText.Length; at += chunk.Length)
-        {
-            var part = plainText.Slice(at, Math.Min(chunk.Length, plainText.Length - at));
-            part.CopyTo(chunk);
-            written += cipher.ProcessBytes(chunk, 0, part.Length, into, written);
-        }
-
+        plainText.CopyTo(into.AsSpan(HeaderBytes));
+        var written = HeaderBytes + cipher.ProcessBytes(into, HeaderBytes, plainText.Length, into, HeaderBytes);
         written += cipher.DoFinal(into, written);
         Base64.EncodeToUtf8InPlace(into, written, out var length);
         return length;
