@@ -160,6 +160,7 @@ internal sealed class DrawList
         }
 
         const int Side = ClearTiles.Side;
+        var shift = target.Min - source.Min;
         var (firstColumn, columns) = ((int)(source.Min.X / Side), Math.Min(tiles.Columns, (int)MathF.Ceiling(source.Max.X / Side)));
         var (firstRow, rows) = ((int)(source.Min.Y / Side), Math.Min(tiles.Rows, (int)MathF.Ceiling(source.Max.Y / Side)));
 
@@ -207,7 +208,7 @@ internal sealed class DrawList
         void ShowRun(Run run, float bottom)
         {
             var part = new Box((MathF.Max(source.Min.X, run.First * Side), run.Top), (MathF.Min(source.Max.X, (run.Last + 1) * Side), bottom));
-            var into = new Box(part.Min + (target.Min - source.Min), part.Max + (target.Min - source.Min));
+            var into = new Box(part.Min + shift, part.Max + shift);
             if (!into.Intersect(item.Clip).IsEmpty)
                 shown.Add(item with { Source = part, Target = into });
         }
