@@ -23,6 +23,9 @@ public sealed unsafe class DesktopGame : IDisposable
     private static volatile bool quitRequested;
     private bool isQuitting;
 
+    // Whether a frame has been handed to the renderer and not yet shown, and whether any has been shown.
+    private bool isDrawing, hasShown;
+
     public DesktopGame(GameSettings settings, string dataDirectory)
     {
         audio = new SdlAudio(Path.Combine(settings.ContentDirectory, "sound"));
@@ -113,11 +116,24 @@ public sealed unsafe class DesktopGame : IDisposable
         Session.Stage.Step(seconds);
         input.FollowFocus();
 
-        // What the step left to do, a save say, is done on a worker while the frame is drawn and shown, which changes nothing.
+        // What the step left to do, a save say, is done on a worker while the frame is drawn, which changes nothing.
         Session.Stage.SettleBeside();
+        painter.Compose(Session.Stage, window.Viewport, backdrop);
+
+        // The frame before has been drawn, on the renderer's threads, while this one was stepped and composed. It is shown
+        // now, and this one handed over to be drawn while the next is made; the first of all, the title, is shown at once.
+        if (isDrawing)
+            renderer.Present();
+
         renderer.Clear();
-        painter.Paint(Session.Stage, window.Viewport, backdrop);
-        renderer.Present();
+        painter.Submit();
+        isDrawing = hasShown;
+        if (isDrawing)
+            renderer.Flush();
+        else
+            renderer.Present();
+
+        hasShown = true;
         audio.Feed();
         memory.AfterFrame(painter.ReleasedBytes, Session.Stage.Pointer.Uses);
         Session.Stage.Settle();

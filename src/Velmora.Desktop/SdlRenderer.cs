@@ -6,6 +6,12 @@ public sealed unsafe class SdlRenderer(SDL_Renderer* renderer) : IRenderer
     /// <summary>Blue, green, red, alpha in memory, as the engine rasterises.</summary>
     public const SDL_PixelFormat PixelFormat = SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888;
 
+    // Through OpenGL, SDL's commands are only queued by the driver until it is flushed; a driver that draws on the
+    // processor's cores then draws on them while the program goes on. Other renderers have nothing to flush.
+    private readonly delegate* unmanaged<void> glFlush = SDL_GetRendererName(renderer) is "opengl" or "opengles2"
+        ? (delegate* unmanaged<void>)SDL_GL_GetProcAddress("glFlush")
+        : null;
+
     public void Clear()
     {
         SDL_SetRenderClipRect(renderer, null);
@@ -14,6 +20,13 @@ public sealed unsafe class SdlRenderer(SDL_Renderer* renderer) : IRenderer
     }
 
     public void Present() => SDL_RenderPresent(renderer);
+
+    public void Flush()
+    {
+        SDL_FlushRenderer(renderer);
+        if (glFlush != null)
+            glFlush();
+    }
 
     public IDisposable CreateTexture(int width, int height, ReadOnlySpan<byte> pixels)
     {

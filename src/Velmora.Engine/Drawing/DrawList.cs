@@ -27,7 +27,8 @@ internal sealed class DrawList
 
     public void Fill(Box target, Rgba colour) => items.Add(new Item(Clip, null, default, target, colour, 0, false));
 
-    public void Submit(IRenderer renderer)
+    /// <param name="batch">Pixels after which what has been handed over is flushed, to be drawn while the rest follows.</param>
+    public void Submit(IRenderer renderer, float batch)
     {
         // Read front to back, each rectangle meets only the ones drawn over it.
         for (var i = items.Count - 1; i >= 0; i--)
@@ -49,9 +50,17 @@ internal sealed class DrawList
         }
 
         Box? clip = null;
+        var unflushed = 0f;
         for (var i = shown.Count - 1; i >= 0; i--)
         {
             var item = shown[i];
+            if (unflushed >= batch)
+            {
+                renderer.Flush();
+                unflushed = 0;
+            }
+
+            unflushed += Area(item.Target.Intersect(item.Clip));
             if (item.Clip != clip)
                 renderer.Clip((clip = item.Clip).Value);
 

@@ -15,4 +15,7 @@ public interface IRenderer
     void Fill(Box target, Rgba colour);
 
     void Clip(Box area);
+
+    /// <summary>Sets the renderer drawing what it has been handed so far, if it waits to be told, without waiting for it to finish.</summary>
+    void Flush();
 }

@@ -25,8 +25,20 @@ public sealed class Painter(IRenderer renderer) : IDisposable
     /// <summary>Whether the last frame kept out of sight a node that <see cref="Node.WaitsForPictures"/>.</summary>
     public bool IsWaitingForPictures { get; private set; }
 
+    /// <summary>Draws a frame: <see cref="Compose"/>, then <see cref="Submit"/>.</summary>
     /// <param name="backdrop">Tiled over whatever part of the window the canvas leaves free.</param>
     public void Paint(Stage stage, Viewport into, Sprite? backdrop = null)
+    {
+        Compose(stage, into, backdrop);
+        Submit();
+    }
+
+    /// <summary>
+    /// Walks the scene and notes what the frame draws, handing the renderer nothing yet: a host whose renderer is still
+    /// drawing the frame before may compose this one meanwhile.
+    /// </summary>
+    /// <param name="backdrop">Tiled over whatever part of the window the canvas leaves free.</param>
+    public void Compose(Stage stage, Viewport into, Sprite? backdrop = null)
     {
         IsWaitingForPictures = false;
         if (into != viewport)
@@ -46,8 +58,16 @@ public sealed class Painter(IRenderer renderer) : IDisposable
             Paint(lifted[i], lifted[i].Parent!.WorldPose, 1);
 
         lifted.Clear();
+    }
+
+    /// <summary>Puts up the textures that the composed frame needs, and hands the renderer its rectangles.</summary>
+    public void Submit()
+    {
         textures.LoadMissing();
-        list.Submit(renderer);
+
+        // A window's worth of pixels at a time, so that a renderer that draws on other cores begins on the back of the
+        // frame while the front is still being handed over.
+        list.Submit(renderer, viewport.WindowPixels.X * viewport.WindowPixels.Y);
         textures.EndFrame();
         framed.EndFrame();
         frame++;

@@ -253,6 +253,26 @@ public sealed class PainterTests : StageTest
     }
 
     [Fact]
+    public void A_frame_is_handed_over_a_window_s_worth_of_pixels_at_a_time()
+    {
+        using var painter = new Painter(recorder);
+        var veil = new Sprite("veil", """<svg xmlns="http://www.w3.org/2000/svg" width="400" height="400"><rect width="400" height="400" fill-opacity="0.5"/></svg>""");
+        for (var i = 0; i < 3; i++)
+            Add(new Image { Sprite = Dot, X = i * 30 });
+
+        // Each veil, half clear, hides nothing, and covers the whole window.
+        for (var i = 0; i < 3; i++)
+            Add(new Image { Sprite = veil });
+
+        Add(new Image { Sprite = Dot });
+        painter.Paint(Stage, Square);
+
+        // Flushed before each picture that follows a window's worth, and never after the last.
+        Assert.Equal(7, recorder.Drawn.Count);
+        Assert.Equal([4, 5, 6], recorder.FlushedAfter);
+    }
+
+    [Fact]
     public void A_frame_that_keeps_its_size_is_drawn_whole_and_one_that_grows_in_nine_pieces()
     {
         using var painter = new Painter(recorder);
@@ -461,6 +481,11 @@ public sealed class PainterTests : StageTest
         public void Fill(Box target, Rgba colour) => Filled.Add((target, colour));
 
         public void Clip(Box area) => clip = area;
+
+        /// <summary>For each flush, how many rectangles had been drawn.</summary>
+        public List<int> FlushedAfter { get; } = [];
+
+        public void Flush() => FlushedAfter.Add(Drawn.Count);
 
         public sealed class Texture(List<Texture> live, int width, int height) : IDisposable
         {
