@@ -12,6 +12,10 @@ public sealed class Stage
     private static readonly AsyncLocal<Stage?> current = new();
 
     private readonly ConcurrentQueue<Action> inbox = new();
+
+    // Work on workers whose ends are still to be posted, counted under the gate.
+    private readonly object besideGate = new();
+    private int workBeside;
     private readonly List<Node> shown = [];
     private readonly List<Action> settling = [];
     private readonly Dictionary<Type, Node> found = [];
@@ -99,6 +103,37 @@ public sealed class Stage
         if (!owner.IsDestroyed)
             action();
     });
+
+    /// <summary>
+    /// Posts <paramref name="then"/> once <paramref name="work"/>, which runs on a worker, has ended. A host that steps a clock
+    /// of its own waits for such work after each step (<see cref="AwaitWorkBeside"/>), so that its end reaches the game in
+    /// the same frame however the threads are scheduled.
+    /// </summary>
+    public void WhenDone(Node owner, Task work, Action then)
+    {
+        lock (besideGate)
+            workBeside++;
+
+        work.ContinueWith(_ =>
+        {
+            Post(owner, then);
+            lock (besideGate)
+            {
+                if (--workBeside == 0)
+                    Monitor.PulseAll(besideGate);
+            }
+        }, TaskScheduler.Default);
+    }
+
+    /// <summary>Waits until all the work handed out through <see cref="WhenDone"/> has ended and been posted.</summary>
+    public void AwaitWorkBeside()
+    {
+        lock (besideGate)
+        {
+            while (workBeside > 0)
+                Monitor.Wait(besideGate);
+        }
+    }
 
     public void Step(float seconds)
     {

@@ -54,6 +54,29 @@ public sealed class SceneTests : StageTest
     }
 
     [Fact]
+    public async Task Work_handed_to_a_worker_ends_in_the_frame_after_the_host_waits_for_it_and_not_for_a_destroyed_owner()
+    {
+        var (kept, dropped) = (new Node(), new Node());
+        Add(kept);
+        Add(dropped);
+        using var release = new ManualResetEventSlim();
+        var slow = Task.Run(() => release.Wait());
+        Stage.WhenDone(kept, slow, () => Events.Add("kept"));
+        Stage.WhenDone(dropped, Task.FromException(new IOException()), () => Events.Add("dropped"));
+        dropped.Destroy();
+
+        // Waited for, the work that was still running is posted, whenever its worker ends it.
+        var waiting = Task.Run(Stage.AwaitWorkBeside);
+        Assert.NotSame(waiting, await Task.WhenAny(waiting, Task.Delay(100)));
+        release.Set();
+        await waiting.WaitAsync(TimeSpan.FromSeconds(5));
+        Assert.Empty(Events);
+
+        Run(Frame);
+        Assert.Equal(["kept"], Events);
+    }
+
+    [Fact]
     public void Work_for_a_settled_frame_is_done_once_on_a_worker_beside_the_host_and_waited_for_by_the_next_settle()
     {
         // The work waits for what the host does after starting it: done on the host's own thread, it would give up.

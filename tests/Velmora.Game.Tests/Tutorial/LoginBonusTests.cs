@@ -71,6 +71,9 @@ public sealed class LoginBonusTests
         game.Ok();
 
         Assert.Equal(CropType.Tamatebako_Normal, game.Save.honjyoData.haveCropData?.typeState);
+
+        // The house leads the rankings at hand, and the new year's sync brings the court's promotion: the request waits for it too.
+        Assert.StartsWith("My heartfelt congratulations", game.FinishTalk()[0]);
         Assert.StartsWith("Thank you, from the bottom of my heart", game.ReadTalk());
     }
 

@@ -57,6 +57,9 @@ public sealed partial class HeadlessGame : GameDriver
     {
         Clock.Advance(TimeSpan.FromSeconds(seconds));
         Stage.Step(seconds);
+
+        // What the step handed to workers comes back in the next step, as on a machine whose workers are never slow.
+        Stage.AwaitWorkBeside();
         Stage.Settle();
         if (options.FailsOnLoggedError && Interlocked.Exchange(ref unreportedError, null) is { } error)
             throw new PlaytestException("The game logged an error: " + error);

@@ -158,7 +158,6 @@ public sealed partial class UserAuthMgr
     /// <summary>Brings a call's end, with its error if it had one, to the main loop.</summary>
     private void WhenDone(Task call, Action<Exception?> then)
     {
-        var owner = sync!;
-        call.ContinueWith(_ => Stage.Post(owner, () => then(call.Exception?.InnerException)), TaskScheduler.Default);
+        Stage.WhenDone(sync!, call, () => then(call.Exception?.InnerException));
     }
 }
