@@ -51,7 +51,7 @@ public sealed unsafe class SdlRenderer(SDL_Renderer* renderer) : IRenderer
             SDL_UpdateTexture(((Texture)texture).Handle, &rect, (nint)rows, width * 4);
     }
 
-    public void Draw(IDisposable texture, Box source, Box target, Rgba tint, float clockwise = 0, bool mirrored = false)
+    public void Draw(IDisposable texture, Box source, Box target, Rgba tint, bool smooth, float clockwise = 0, bool mirrored = false)
     {
         var handle = ((Texture)texture).Handle;
         var (from, to) = (Rect(source), Rect(target));
@@ -61,9 +61,7 @@ public sealed unsafe class SdlRenderer(SDL_Renderer* renderer) : IRenderer
         SDL_SetTextureColorMod(handle, dimmed.R, dimmed.G, dimmed.B);
         SDL_SetTextureAlphaMod(handle, tint.A);
 
-        // Pixel for pixel there is nothing to interpolate, and without a graphics card interpolating is most of the work.
-        var isExact = clockwise == 0 && source.Size == target.Size && float.IsInteger(to.x) && float.IsInteger(to.y);
-        SDL_SetTextureScaleMode(handle, isExact ? SDL_ScaleMode.SDL_SCALEMODE_NEAREST : SDL_ScaleMode.SDL_SCALEMODE_LINEAR);
+        SDL_SetTextureScaleMode(handle, smooth ? SDL_ScaleMode.SDL_SCALEMODE_LINEAR : SDL_ScaleMode.SDL_SCALEMODE_NEAREST);
 
         if (clockwise == 0 && !mirrored)
             SDL_RenderTexture(renderer, handle, &from, &to);

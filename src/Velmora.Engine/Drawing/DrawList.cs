@@ -15,9 +15,13 @@ internal sealed class DrawList
     // The most pieces that one rectangle is cut into, near enough.
     private const int MostPieces = 48;
 
+    // The most pixels, drawn pixel for pixel among interpolated pictures from their texture, that are interpolated with them.
+    private const float LeastSharpArea = 160 * 160;
+
     private readonly List<Item> items = [];
     private readonly List<Item> shown = [];
     private readonly List<Box> hiders = [];
+    private readonly List<bool> smoothed = [];
 
     /// <summary>Confines whatever is added from now on.</summary>
     public Box Clip { get; set; }
@@ -49,6 +53,7 @@ internal sealed class DrawList
                 hiders.Add(hides);
         }
 
+        ChooseSmoothing();
         Box? clip = null;
         var unflushed = 0f;
         for (var i = shown.Count - 1; i >= 0; i--)
@@ -65,7 +70,10 @@ internal sealed class DrawList
                 renderer.Clip((clip = item.Clip).Value);
 
             if (item.Picture is { Texture: { } texture, Origin: var origin })
-                renderer.Draw(texture, new Box(item.Source.Min + origin, item.Source.Max + origin), item.Target, item.Tint, item.Clockwise, item.Mirrored);
+            {
+                var source = new Box(item.Source.Min + origin, item.Source.Max + origin);
+                renderer.Draw(texture, source, item.Target, item.Tint, smoothed[i], item.Clockwise, item.Mirrored);
+            }
             else
                 renderer.Fill(item.Target, item.Tint);
         }
@@ -74,6 +82,47 @@ internal sealed class DrawList
         shown.Clear();
         hiders.Clear();
     }
+
+    /// <summary>
+    /// Whether each shown item is interpolated. Pixel for pixel there is nothing to interpolate, and without a graphics card
+    /// interpolating is most of the work; but a change between the two ends SDL's run of rectangles from one texture, and
+    /// each run costs more than interpolating a few thousand pixels. So a short stretch of pictures drawn pixel for pixel,
+    /// among interpolated ones from the same texture, is interpolated with them: a village between the figures at work in it.
+    /// </summary>
+    private void ChooseSmoothing()
+    {
+        smoothed.Clear();
+        foreach (var item in shown)
+            smoothed.Add(item.Picture != null && (item.Clockwise != 0 || !IsPixelForPixel(item)));
+
+        // In drawing order, run by run of one texture within one clip.
+        for (var start = shown.Count - 1; start >= 0;)
+        {
+            var (end, isAnySmoothed) = (start - 1, smoothed[start]);
+            while (end >= 0 && IsSameRun(shown[end], shown[start]))
+                isAnySmoothed |= smoothed[end--];
+
+            for (var i = start; isAnySmoothed && i > end; i--)
+            {
+                if (smoothed[i])
+                    continue;
+
+                var (last, area) = (i, 0f);
+                for (; last > end && !smoothed[last]; last--)
+                    area += Area(shown[last].Target);
+
+                for (; area <= LeastSharpArea && i > last; i--)
+                    smoothed[i] = true;
+
+                i = last + 1;
+            }
+
+            start = end;
+        }
+    }
+
+    private static bool IsSameRun(Item item, Item first) =>
+        item.Picture is { } picture && picture.Texture == first.Picture?.Texture && item.Clip == first.Clip;
 
     private static float Area(Box box) => box.IsEmpty ? 0 : box.Size.X * box.Size.Y;
 

@@ -9,8 +9,9 @@ public interface IRenderer
     /// <summary>Replaces the pixels of a rectangle of a texture.</summary>
     void Update(IDisposable texture, int x, int y, int width, int height, ReadOnlySpan<byte> pixels);
 
+    /// <param name="smooth">Whether to interpolate between the texture's pixels, rather than take the nearest.</param>
     /// <param name="clockwise">Degrees about the target's centre.</param>
-    void Draw(IDisposable texture, Box source, Box target, Rgba tint, float clockwise = 0, bool mirrored = false);
+    void Draw(IDisposable texture, Box source, Box target, Rgba tint, bool smooth, float clockwise = 0, bool mirrored = false);
 
     void Fill(Box target, Rgba colour);
 

@@ -273,6 +273,28 @@ public sealed class PainterTests : StageTest
     }
 
     [Fact]
+    public void Pictures_drawn_pixel_for_pixel_are_not_interpolated_unless_a_few_lie_among_interpolated_ones()
+    {
+        using var painter = new Painter(recorder);
+        var veil = new Sprite("veil", """<svg xmlns="http://www.w3.org/2000/svg" width="200" height="200"><rect width="200" height="200" fill-opacity="0.5"/></svg>""");
+        Image Dot(float x, float scale = 1) => Add(new Image { Sprite = PainterTests.Dot, X = x, Y = 150, Scale = (scale, scale) });
+
+        Dot(-150);
+        painter.Paint(Stage, Square);
+        Assert.Equal([false], recorder.Smoothed);
+
+        // A dot between stretched ones goes with them; the veil and the dot after it are too large a stretch to.
+        Dot(-100, 1.5f);
+        Dot(-50);
+        Dot(0, 1.5f);
+        Add(new Image { Sprite = veil, Y = -80 });
+        Dot(100);
+        recorder.Smoothed.Clear();
+        painter.Paint(Stage, Square);
+        Assert.Equal([true, true, true, true, false, false], recorder.Smoothed);
+    }
+
+    [Fact]
     public void A_frame_that_keeps_its_size_is_drawn_whole_and_one_that_grows_in_nine_pieces()
     {
         using var painter = new Painter(recorder);
@@ -473,8 +495,14 @@ public sealed class PainterTests : StageTest
             Uploaded.Add((width, height));
         }
 
-        public void Draw(IDisposable texture, Box source, Box target, Rgba tint, float clockwise, bool mirrored) =>
+        public void Draw(IDisposable texture, Box source, Box target, Rgba tint, bool smooth, float clockwise, bool mirrored)
+        {
             Drawn.Add(((Texture)texture, source, target, clip));
+            Smoothed.Add(smooth);
+        }
+
+        /// <summary>For each rectangle drawn, whether it was interpolated.</summary>
+        public List<bool> Smoothed { get; } = [];
 
         public List<(Box Target, Rgba Colour)> Filled { get; } = [];
 

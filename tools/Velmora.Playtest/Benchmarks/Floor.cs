@@ -31,7 +31,7 @@ internal static unsafe class Floor
         {
             SDL_PumpEvents();
             renderer.Clear();
-            renderer.Draw(picture, whole, whole, Rgba.White);
+            renderer.Draw(picture, whole, whole, Rgba.White, smooth: false);
             renderer.Present();
         }
     }
