@@ -15,8 +15,8 @@ internal sealed class DrawList
     // The most pieces that one rectangle is cut into, near enough.
     private const int MostPieces = 48;
 
-    // The most pixels, drawn pixel for pixel among interpolated pictures from their texture, that are interpolated with them.
-    private const float LeastSharpArea = 160 * 160;
+    // The most pixels drawn pixel for pixel, between interpolated pictures from their texture, that are interpolated with them.
+    private const float LargestSmoothedStretch = 160 * 160;
 
     private readonly List<Item> items = [];
     private readonly List<Item> shown = [];
@@ -85,9 +85,10 @@ internal sealed class DrawList
 
     /// <summary>
     /// Whether each shown item is interpolated. Pixel for pixel there is nothing to interpolate, and without a graphics card
-    /// interpolating is most of the work; but a change between the two ends SDL's run of rectangles from one texture, and
-    /// each run costs more than interpolating a few thousand pixels. So a short stretch of pictures drawn pixel for pixel,
-    /// among interpolated ones from the same texture, is interpolated with them: a village between the figures at work in it.
+    /// interpolating is most of the work; but a change between the two ends SDL's run of rectangles from one texture, and a
+    /// run costs about as much as interpolating a picture 160 pixels square. So a short stretch of pictures drawn pixel for
+    /// pixel, among interpolated ones from the same texture, is interpolated with them: a village between the figures at work
+    /// in it.
     /// </summary>
     private void ChooseSmoothing()
     {
@@ -111,7 +112,7 @@ internal sealed class DrawList
                 for (; last > end && !smoothed[last]; last--)
                     area += Area(shown[last].Target);
 
-                for (; area <= LeastSharpArea && i > last; i--)
+                for (; area <= LargestSmoothedStretch && i > last; i--)
                     smoothed[i] = true;
 
                 i = last + 1;
