@@ -103,19 +103,21 @@ internal sealed class DrawList
             while (end >= 0 && IsSameRun(shown[end], shown[start]))
                 isAnySmoothed |= smoothed[end--];
 
-            for (var i = start; isAnySmoothed && i > end; i--)
+            // Stretch by stretch of items drawn pixel for pixel, each ending where the next interpolated one begins.
+            for (var i = start; isAnySmoothed && i > end;)
             {
                 if (smoothed[i])
+                {
+                    i--;
                     continue;
+                }
 
-                var (last, area) = (i, 0f);
-                for (; last > end && !smoothed[last]; last--)
-                    area += Area(shown[last].Target);
+                var (first, area) = (i, 0f);
+                for (; i > end && !smoothed[i]; i--)
+                    area += Area(shown[i].Target);
 
-                for (; area <= LargestSmoothedStretch && i > last; i--)
-                    smoothed[i] = true;
-
-                i = last + 1;
+                for (var j = first; area <= LargestSmoothedStretch && j > i; j--)
+                    smoothed[j] = true;
             }
 
             start = end;
