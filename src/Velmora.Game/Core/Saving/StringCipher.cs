@@ -37,9 +37,9 @@ public static class StringCipher
     {
         var header = RandomNumberGenerator.GetBytes(HeaderBytes);
         var cipher = Cipher(encrypting: true, header, passPhrase);
-        var raw = HeaderBytes + cipher.GetOutputSize(plainText.Length);
-        if (into.Length < Base64.GetMaxEncodedToUtf8Length(raw))
-            into = new byte[Base64.GetMaxEncodedToUtf8Length(raw)];
+        var encoded = Base64.GetMaxEncodedToUtf8Length(HeaderBytes + cipher.GetOutputSize(plainText.Length));
+        if (into.Length < encoded)
+            into = new byte[encoded];
 
         // Enciphered where it lies: the cipher writes each block no further on than it has read.
         header.CopyTo(into, 0);
