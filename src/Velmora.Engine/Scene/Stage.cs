@@ -16,6 +16,7 @@ public sealed class Stage
     // Work on workers whose ends are still to be posted, counted under the gate.
     private readonly object besideGate = new();
     private int workBeside;
+
     private readonly List<Node> shown = [];
     private readonly List<Action> settling = [];
     private readonly Dictionary<Type, Node> found = [];
