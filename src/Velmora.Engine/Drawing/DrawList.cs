@@ -31,8 +31,8 @@ internal sealed class DrawList
 
     public void Fill(Box target, Rgba colour) => items.Add(new Item(Clip, null, default, target, colour, 0, false));
 
-    /// <param name="batch">Pixels after which what has been handed over is flushed, to be drawn while the rest follows.</param>
-    public void Submit(IRenderer renderer, float batch)
+    /// <summary>Works out what of the rectangles added shows, and how each is drawn, once their pictures have been made.</summary>
+    public void Prepare()
     {
         // Read front to back, each rectangle meets only the ones drawn over it.
         for (var i = items.Count - 1; i >= 0; i--)
@@ -54,6 +54,14 @@ internal sealed class DrawList
         }
 
         ChooseSmoothing();
+        items.Clear();
+        hiders.Clear();
+    }
+
+    /// <summary>Hands the renderer what <see cref="Prepare"/> found to show.</summary>
+    /// <param name="batch">Pixels after which what has been handed over is flushed, to be drawn while the rest follows.</param>
+    public void Submit(IRenderer renderer, float batch)
+    {
         Box? clip = null;
         var unflushed = 0f;
         for (var i = shown.Count - 1; i >= 0; i--)
@@ -78,9 +86,7 @@ internal sealed class DrawList
                 renderer.Fill(item.Target, item.Tint);
         }
 
-        items.Clear();
         shown.Clear();
-        hiders.Clear();
     }
 
     /// <summary>

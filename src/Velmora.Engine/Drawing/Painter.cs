@@ -34,12 +34,16 @@ public sealed class Painter(IRenderer renderer) : IDisposable
     }
 
     /// <summary>
-    /// Walks the scene and notes what the frame draws, handing the renderer nothing yet: a host whose renderer is still
-    /// drawing the frame before may compose this one meanwhile.
+    /// Walks the scene, puts up the textures that the frame needs and works out what of it shows, handing the renderer
+    /// nothing to draw yet: a host whose renderer is still drawing the frame before may compose this one meanwhile, and
+    /// hand it over with no more to think about.
     /// </summary>
     /// <param name="backdrop">Tiled over whatever part of the window the canvas leaves free.</param>
     public void Compose(Stage stage, Viewport into, Sprite? backdrop = null)
     {
+        // What the frame before left unused is let go of now, rather than between handing that frame over and showing it.
+        textures.EndFrame();
+        framed.EndFrame();
         IsWaitingForPictures = false;
         if (into != viewport)
             DropTextures();
@@ -58,18 +62,16 @@ public sealed class Painter(IRenderer renderer) : IDisposable
             Paint(lifted[i], lifted[i].Parent!.WorldPose, 1);
 
         lifted.Clear();
+        textures.LoadMissing();
+        list.Prepare();
     }
 
-    /// <summary>Puts up the textures that the composed frame needs, and hands the renderer its rectangles.</summary>
+    /// <summary>Hands the renderer the composed frame's rectangles.</summary>
     public void Submit()
     {
-        textures.LoadMissing();
-
         // A window's worth of pixels at a time, so that a renderer that draws on other cores begins on the back of the
         // frame while the front is still being handed over.
         list.Submit(renderer, viewport.WindowPixels.X * viewport.WindowPixels.Y);
-        textures.EndFrame();
-        framed.EndFrame();
         frame++;
     }
 

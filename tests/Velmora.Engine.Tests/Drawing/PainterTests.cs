@@ -273,6 +273,20 @@ public sealed class PainterTests : StageTest
     }
 
     [Fact]
+    public void Composing_puts_up_the_frame_s_pictures_so_that_handing_it_over_only_draws()
+    {
+        using var painter = new Painter(recorder);
+        Add(new Image { Sprite = Dot });
+        painter.Compose(Stage, Square);
+        Assert.Equal(1, recorder.Uploads);
+        Assert.Empty(recorder.Drawn);
+
+        painter.Submit();
+        Assert.Equal(1, recorder.Uploads);
+        Assert.Single(recorder.Drawn);
+    }
+
+    [Fact]
     public void Pictures_drawn_pixel_for_pixel_are_not_interpolated_unless_a_few_lie_among_interpolated_ones()
     {
         using var painter = new Painter(recorder);
