@@ -15,25 +15,25 @@ internal static class Bench
         var floorStart = Figures.Median(Starts, () => Figures.Collect("bench-floor", "0")[Figures.Start]);
         var start = Figures.Median(Starts, () => Figures.Collect("bench-start", dir)[Figures.Start]);
 
-        // The machine's pace wanders from one process to the next: the floor is measured three times, and each of its figures
-        // is the middle one. It is measured before the play, since for a while after a busy minute the machine is quicker.
-        var floors = Enumerable.Range(0, 3).Select(_ => Figures.Collect("bench-floor", $"{FloorFrames}")).ToList();
-        var floor = floors[0].Keys.ToDictionary(name => name, name => Figures.Median(floors.Select(figures => figures[name])));
+        // The machine's pace wanders from one process to the next, and over seconds. The floor's memory is measured three
+        // times, and the middle figure taken, before the play, since for a while after a busy minute the machine is quicker.
+        // Its frame is measured during the play, by turns with the field's.
+        var floorMemory = Figures.Median(3, () => Figures.Collect("bench-floor", $"{FloorFrames}")["memory"]);
         var play = Figures.Collect("bench-play", dir);
-        var frame = play["frame"];
+        var (frame, floorFrame) = (play["frame"], play["floor"]);
 
         var checks = new (string Figure, double Value, double Limit, string Unit)[]
         {
             ("start to the title's first frame", start, 2.5 * floorStart, "ms"),
-            ("median frame, ten busy villages", frame, 3 * floor["frame"], "ms"),
+            ("median frame, ten busy villages", frame, 3 * floorFrame, "ms"),
             ("month-change frame, full collection", play["month"], 2 * frame, "ms"),
             ("scrolling the full vassal book (90th percentile)", play["scroll"], 2 * frame, "ms"),
-            ("resident memory after every window", play["memory"], 1.75 * floor["memory"], "MB"),
+            ("resident memory after every window", play["memory"], 1.75 * floorMemory, "MB"),
             ("resident memory after a further hour", play["memory-later"], 1.05 * play["memory"], "MB"),
             ("managed allocation in a field frame", play["allocation"], 1024, "bytes"),
         };
 
-        Console.WriteLine($"floor: start {floorStart:F0} ms, frame {floor["frame"]:F2} ms, memory {floor["memory"]:F0} MB");
+        Console.WriteLine($"floor: start {floorStart:F0} ms, frame {floorFrame:F2} ms, memory {floorMemory:F0} MB");
         foreach (var (figure, value, limit, unit) in checks)
             Console.WriteLine($"{(value <= limit ? "ok  " : "SLOW")} {figure}: {value:F2} {unit} (at most {limit:F2})");
 
