@@ -6,6 +6,10 @@ internal static class Bench
     private const int Starts = 5;
     private const int FloorFrames = 1200;
 
+    // Each time the play stands aside, after a stretch of the field, the floor's frame is measured in a bare window of its
+    // own while the game's stands still, so that the two meet the same pace of the machine.
+    private const int FloorStretch = 600;
+
     public static bool Run()
     {
         using var game = HeadlessGame.Established(LateGame);
@@ -19,8 +23,9 @@ internal static class Bench
         // times, and the middle figure taken, before the play, since for a while after a busy minute the machine is quicker.
         // Its frame is measured during the play, by turns with the field's.
         var floorMemory = Figures.Median(3, () => Figures.Collect("bench-floor", $"{FloorFrames}")["memory"]);
-        var play = Figures.Collect("bench-play", dir);
-        var (frame, floorFrame) = (play["frame"], play["floor"]);
+        var floorFrames = new List<double>();
+        var play = Figures.Collect(() => floorFrames.Add(Figures.Collect("bench-floor", $"{FloorStretch}")["frame"]), "bench-play", dir);
+        var (frame, floorFrame) = (play["frame"], Figures.Median(floorFrames));
 
         var checks = new (string Figure, double Value, double Limit, string Unit)[]
         {

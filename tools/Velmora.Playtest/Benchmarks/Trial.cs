@@ -14,10 +14,6 @@ internal static class Trial
     private const int ScrollStretch = 100;
     private const int ScrollStretches = 8;
 
-    // After each stretch of the field, the floor's frame is measured too, in a bare window of its own while the game's
-    // stands still, so that the two meet the same pace of the machine.
-    private const int FloorStretch = 600;
-
     // Long enough for the pictures of the windows just closed to fall out of use.
     private const float Settling = 20;
 
@@ -106,13 +102,13 @@ internal static class Trial
     }
 
     /// <summary>
-    /// The median frame of the field, and the floor's between its stretches; the median of the frames on which a month ends
-    /// there, with crops, a save and the trees' colours; and the ninetieth percentile of the frames in which the wheel runs
-    /// down the whole vassal book and back.
+    /// The median frame of the field, standing aside after each stretch for the floor to be measured; the median of the
+    /// frames on which a month ends there, with crops, a save and the trees' colours; and the ninetieth percentile of the
+    /// frames in which the wheel runs down the whole vassal book and back.
     /// </summary>
     private static void MeasureByTurns(GameDriver game)
     {
-        var (field, months, scroll, floor) = (new List<double>(), new List<double>(), new List<double>(), new List<double>());
+        var (field, months, scroll) = (new List<double>(), new List<double>(), new List<double>());
         var month = game.In(() => TimerMgr.Ins.GetCurrentMonthNum());
         for (var turn = 0; months.Count < MonthChanges || turn < ScrollStretches; turn++)
         {
@@ -124,7 +120,7 @@ internal static class Trial
                 month = now;
             }
 
-            floor.Add(Figures.Collect("bench-floor", $"{FloorStretch}")["frame"]);
+            Figures.StandAside();
 
             if (turn < ScrollStretches)
                 ScrollTheBook(game, scroll);
@@ -132,7 +128,6 @@ internal static class Trial
 
         scroll.Sort();
         Figures.Report("frame", Figures.Median(field));
-        Figures.Report("floor", Figures.Median(floor));
         Figures.Report("month", Figures.Median(months));
         Figures.Report("scroll", scroll[scroll.Count * 9 / 10]);
     }
