@@ -16,8 +16,9 @@ internal static class Bench
         SaveDataManager.Flush();
         var dir = game.Platform.DataDirectory;
 
-        var floorStart = Figures.Median(Starts, () => Figures.Collect("bench-floor", "0")[Figures.Start]);
-        var start = Figures.Median(Starts, () => Figures.Collect("bench-start", dir)[Figures.Start]);
+        // The floor and the game start by turns, so that the machine's pace, which wanders over seconds, weighs on both alike.
+        var starts = Enumerable.Range(0, Starts).Select(_ => (Floor: StartOf("bench-floor", "0"), Game: StartOf("bench-start", dir))).ToList();
+        var (floorStart, start) = (Figures.Median(starts.Select(pair => pair.Floor)), Figures.Median(starts.Select(pair => pair.Game)));
 
         // The machine's pace wanders from one process to the next, and over seconds. The floor's memory is measured three
         // times, and the middle figure taken, before the play, since for a while after a busy minute the machine is quicker.
@@ -43,6 +44,8 @@ internal static class Bench
             Console.WriteLine($"{(value <= limit ? "ok  " : "SLOW")} {figure}: {value:F2} {unit} (at most {limit:F2})");
 
         return checks.All(check => check.Value <= check.Limit);
+
+        static double StartOf(params string[] args) => Figures.Collect(args)[Figures.Start];
     }
 
     /// <summary>Every village built and at work, crops lying, snow falling, the whole collection in the books.</summary>
