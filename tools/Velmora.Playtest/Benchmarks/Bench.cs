@@ -20,9 +20,8 @@ internal static class Bench
         var starts = Enumerable.Range(0, Starts).Select(_ => (Floor: StartOf("bench-floor", "0"), Game: StartOf("bench-start", dir))).ToList();
         var (floorStart, start) = (Figures.Median(starts.Select(pair => pair.Floor)), Figures.Median(starts.Select(pair => pair.Game)));
 
-        // The machine's pace wanders from one process to the next, and over seconds. The floor's memory is measured three
-        // times, and the middle figure taken, before the play, since for a while after a busy minute the machine is quicker.
-        // Its frame is measured during the play, by turns with the field's.
+        // The floor's memory is the middle of three, measured before the play. Its frame is measured during the play, by
+        // turns with the field's, since the machine's pace wanders from one process to the next and over seconds.
         var floorMemory = Figures.Median(3, () => Figures.Collect("bench-floor", $"{FloorFrames}")["memory"]);
         var floorFrames = new List<double>();
         var play = Figures.Collect(() => floorFrames.Add(Figures.Collect("bench-floor", $"{FloorStretch}")["frame"]), "bench-play", dir);
