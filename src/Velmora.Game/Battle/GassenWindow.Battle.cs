@@ -62,7 +62,7 @@ public sealed partial class GassenWindow
         effectArea.ShowOutcome(state);
         if (state == GassenResult.WIN)
         {
-            lastWinKuniId = report.Invasion.Enemy.Tekikuniid;
+            lastWinKuniId = report.Invasion.Province.id;
             enemyArmy.figure.Active = false;
             myArmy.figure.StartEmo(Emo.HOT, 4);
             SoundMgr.Ins.PlayFX(OTO.FX_FAAA, 1);

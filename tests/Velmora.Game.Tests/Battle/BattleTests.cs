@@ -32,17 +32,20 @@ public sealed class BattleTests
         game.RunUntil(() => save.FindVassal(lord.Id) != null);
     }
 
-    [Fact]
-    public void A_win_in_a_later_campaign_brings_no_rank_and_returns_to_the_map()
+    // With the home in Yamashiro, the rebels named after it hold Yamato, and Yamato is the province won.
+    [Theory]
+    [InlineData(Owari, Mino, 26)]
+    [InlineData(31, 32, Ise)]
+    public void A_win_in_a_later_campaign_brings_no_rank_and_returns_to_the_map_on_the_province_won(int home, int kuniId, int newFront)
     {
-        using var room = new WarRoom(save => save.gassenCompCount = 1);
+        using var room = new WarRoom(save => (save.countryData.KuniId, save.gassenCompCount) = (home, 1));
         var leader = Leader.Choose()!;
-        room.Face(Mino, 20);
+        room.Face(kuniId, 20);
         room.Attack();
 
         Assert.Equal(4, room.Game.FinishTalk().Count);
-        Assert.Equal((1, Mino), (room.Save.Rank, room.Window.Map.Selected!.Data.id));
-        Assert.Contains(26, room.Painted(KuniView.enemyColor));
+        Assert.Equal((1, kuniId), (room.Save.Rank, room.Window.Map.Selected!.Data.id));
+        Assert.Contains(newFront, room.Painted(KuniView.enemyColor));
         Assert.NotEqual(leader.Samurai.Id, room.Window.myArmy.figure.samuraiListData!.Id);
         room.Game.Tap(room.Window.closeBtn);
         Assert.True(room.Game.IsClockRunning);
