@@ -13,7 +13,7 @@ public sealed class ArmyView : Node
     public ArmyView(bool isOwn)
     {
         var outwards = isOwn ? -1 : 1;
-        var caption = isOwn ? Tr("自軍", "Ours", "我軍") : Tr("敵軍", "Enemy", "敵軍");
+        var caption = isOwn ? Legend("自軍", "Ours", "我軍") : Legend("敵軍", "Enemy", "敵軍");
         X = outwards * 160;
         AddAll(
             troopsArea = Panel.Lacquer(252, 46, (0, 122),
@@ -42,7 +42,7 @@ public sealed class ArmyView : Node
                 vacancyText = new Label(Style.OnDark with { Size = 21 }) { Size = (186, 0) },
             ]));
         if (isOwn)
-            vacancyText.Text = Tr("出陣できる\n将がいません", "No general is\nready to lead", "沒有可以\n出陣的武將");
+            vacancyText.Text = Legend("出陣できる\n将がいません", "No general is\nready to lead", "沒有可以\n出陣的武將");
     }
 
     public Node troopsArea { get; }

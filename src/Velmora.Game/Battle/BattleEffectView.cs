@@ -53,9 +53,9 @@ public sealed class BattleEffectView : Node
     {
         var (sprite, word, sky) = result switch
         {
-            GassenResult.WIN => ("battle_win", Tr("勝利", "Victory", "勝利"), Rgba.Hex(0xf0a030)),
-            GassenResult.LOSE => ("battle_lose", Tr("敗北", "Defeat", "敗北"), Rgba.Hex(0x4a4a68)),
-            _ => ("battle_draw", Tr("引き分け", "Draw", "平局"), Rgba.Hex(0x6f9488)),
+            GassenResult.WIN => ("battle_win", Legend("勝利", "Victory", "勝利"), Rgba.Hex(0xf0a030)),
+            GassenResult.LOSE => ("battle_lose", Legend("敗北", "Defeat", "敗北"), Rgba.Hex(0x4a4a68)),
+            _ => ("battle_draw", Legend("引き分け", "Draw", "平局"), Rgba.Hex(0x6f9488)),
         };
         var isWin = result == GassenResult.WIN;
         var lettering = Style.Proclamation with { Size = 50, Colour = isWin ? Palette.GoldLight : Palette.PaperLight };

@@ -11,8 +11,8 @@ public sealed partial class GassenWindow
     public GassenWindow() => winArea.AddAll(
         Panel.Paper(624, 1040, (0, 12)),
         Map = new ProvinceMap((Width, MapHeight)) { Y = MapY },
-        Tally("icon_province", Tr("領国", "Provinces", "領國"), -206, shihaiSuuText = Count()),
-        nextRankUpArea = Tally("hoe", Tr("次の開発", "New land at", "下次開發"), 206, nextRankUpText = Count()),
+        Tally("icon_province", Legend("領国", "Provinces", "領國"), -206, shihaiSuuText = Count()),
+        nextRankUpArea = Tally("hoe", Legend("次の開発", "New land at", "下次開發"), 206, nextRankUpText = Count()),
         battlefield = new BattlefieldView((Width, 304), [myArmy = new ArmyView(isOwn: true), enemyArmy = new ArmyView(isOwn: false)])
         {
             Y = -124,
@@ -21,10 +21,10 @@ public sealed partial class GassenWindow
         namePlate = new ProvincePlate(440) { Y = -336 },
         prevBtn = Buttons.Arrow((-258, -336), pointsLeft: true, 58),
         nextBtn = Buttons.Arrow((258, -336), pointsLeft: false, 58),
-        closeBtn = Buttons.Indigo(Tr("閉じる", "Close", "關閉"), (-192, -440)),
-        battleBtn = Buttons.Vermilion(Tr("出陣", "To Battle", "出陣"), (100, -440), (360, 84), "icon_battle"),
+        closeBtn = Buttons.Indigo(Legend("閉じる", "Close", "關閉"), (-192, -440)),
+        battleBtn = Buttons.Vermilion(Legend("出陣", "To Battle", "出陣"), (100, -440), (360, 84), "icon_battle"),
         effectArea = new BattleEffectView((Width, MapHeight), (0, MapY)),
-        Panel.Title(Tr("合戦", "Battle", "合戰"), 528, 200));
+        Panel.Title(Legend("合戦", "Battle", "合戰"), 528, 200));
 
     public ProvinceMap Map { get; }
 

@@ -58,8 +58,8 @@ public sealed partial class GassenWindow : Window
         ringokuKuniList = [.. Map.Provinces.Where(province => front.Contains(province.Data.id))];
         nextBtn.Active = prevBtn.Active = front.Count > 0;
         enemyArmy.vacancyText.Text = front.Count > 0
-            ? Tr("攻める国を\nお選びください", "Choose a red\nprovince to attack", "請選擇要\n進攻的領國")
-            : Tr("天下に\n敵なし", "No foe is left\nin all the land", "天下\n已無敵手");
+            ? Legend("攻める国を\nお選びください", "Choose a red\nprovince to attack", "請選擇要\n進攻的領國")
+            : Legend("天下に\n敵なし", "No foe is left\nin all the land", "天下\n已無敵手");
 
         KuniView.State StateOf(int id) =>
             id == Campaign.HomeId ? KuniView.State.HOME

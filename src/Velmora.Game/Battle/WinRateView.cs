@@ -8,7 +8,7 @@ public sealed class WinRateView : Node
 
     public WinRateView() => AddAll(
         new Image("roundel", 132),
-        new Label(Style.OnDark with { Size = 18 }, Tr("勝率", "Win rate", "勝率")) { Y = 32, Size = (84, 0) },
+        new Label(Style.OnDark with { Size = 18 }, Legend("勝率", "Win rate", "勝率")) { Y = 32, Size = (84, 0) },
         rateText = new Label(Style.OnDark with { Size = 50 }) { Y = -5 },
         new Label(Style.OnDark with { Size = 19 }, "%") { Y = -42 });
 

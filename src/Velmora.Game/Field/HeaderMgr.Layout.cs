@@ -11,8 +11,8 @@ public sealed partial class HeaderMgr
                 X = 282,
                 Children =
                 [
-                    rankingBtn = SideButton("icon_ranking", Tr("番付", "Ranks", "排行"), 440),
-                    settingsBtn = SideButton("icon_settings", Tr("設定", "Menu", "設定"), 364),
+                    rankingBtn = SideButton("icon_ranking", Legend("番付", "Ranks", "排行"), 440),
+                    settingsBtn = SideButton("icon_settings", Legend("設定", "Menu", "設定"), 364),
                 ],
             },
             new Image("bar_header") { Y = 524, TakesPointer = true },
@@ -28,8 +28,8 @@ public sealed partial class HeaderMgr
                     new Label(Style.OnDark with { Size = 22, Colour = Palette.Gold }, LangMaster.GetWord("石").Trim()) { At = (102, -2) },
                 ],
             },
-            zukanBtn = Buttons.Indigo(Tr("絵巻", "Books", "繪卷"), (98, 527), (140, 58), "icon_book"),
-            gunjiBtn = Buttons.Vermilion(Tr("合戦", "Battle", "合戰"), (243, 527), (140, 58), "icon_battle"));
+            zukanBtn = Buttons.Indigo(Legend("絵巻", "Books", "繪卷"), (98, 527), (140, 58), "icon_book"),
+            gunjiBtn = Buttons.Vermilion(Legend("合戦", "Battle", "合戰"), (243, 527), (140, 58), "icon_battle"));
 
         headerKamonImg = crest;
         headerKamonImg.Sprite = Stage.Sprites["kamon_1"];

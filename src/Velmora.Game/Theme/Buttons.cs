@@ -13,9 +13,9 @@ public static class Buttons
 
     public static Button Gold(string text, Vec2 at, Vec2? size = null, string? icon = null) => Make("gold", text, at, size, icon);
 
-    public static Button Close(Vec2 at) => Vermilion(Tr("閉じる", "Close", "關閉"), at);
+    public static Button Close(Vec2 at) => Vermilion(Legend("閉じる", "Close", "關閉"), at);
 
-    public static Button Detail(Vec2 at) => Indigo(Tr("詳細", "Details", "詳情"), at);
+    public static Button Detail(Vec2 at) => Indigo(Legend("詳細", "Details", "詳情"), at);
 
     public static Button Share(Vec2 at, float size = 62) => Plum("", at, (size, size), "icon_share");
 

@@ -40,4 +40,25 @@ public sealed class OpeningTests : FieldBench
         Assert.Same(title, Title);
         Assert.Equal(LangMgr.Lang.CT, LangMgr.Ins.Langage);
     }
+
+    [Fact]
+    public void Under_a_stored_choice_of_no_known_language_the_screens_are_English_and_talks_and_names_Japanese()
+    {
+        Open();
+        Game.Session.Preferences.SetString(LangMgr.PreferenceKey, "FR");
+        Game.Restart();
+
+        Assert.Equal(("Start", null), (Title.StartBtn.Caption().Text, Title.JpBtn.Tapped));
+        Game.PressStart();
+        Game.TapWhenReady(Game.Header.gunjiBtn);
+        var window = Game.Windows.gassenWindow;
+        Game.Run(1.1f);
+
+        Assert.Equal(("Books", "To Battle"), (Game.Header.zukanBtn.Caption().Text, window.battleBtn.Caption().Text));
+        Assert.Equal(("尾張", "おわり"), (window.namePlate.KanjiText.Text, window.namePlate.YomiText.Text));
+        Assert.Matches(@"^\p{IsCJKUnifiedIdeographs}+$", window.myArmy.nameText.Text);
+        Game.Tap(window.battleBtn);
+        Assert.Equal("その国には攻め込めないようにございます", Game.Ok());
+        Assert.Empty(Game.LoggedErrors);
+    }
 }

@@ -12,4 +12,7 @@ public readonly record struct LangData(string JP, string EN, string CT)
         LangMgr.Lang.CT when CT is { Length: > 0 } => CT,
         _ => JP,
     };
+
+    /// <summary>The text as a legend laid on a screen shows it: in English also where the stored choice names no language.</summary>
+    public string Legend => LangMgr.Ins.HasEnglishLegends ? EN : ToString();
 }

@@ -26,6 +26,9 @@ public sealed class LangMgr : SingletonBehaviour<LangMgr>
     /// <summary>The language in force: the player's choice, or at first the system's.</summary>
     public Lang Langage => code != Lang.NONE ? code : code = Choose(GameSession.Current);
 
+    /// <summary>Whether the screens' legends are in English: they are also where the stored choice names no language.</summary>
+    public bool HasEnglishLegends => Langage is Lang.EN or Lang.NONE;
+
     /// <exception cref="StartupException">A name table is missing or malformed.</exception>
     public void InitLang()
     {

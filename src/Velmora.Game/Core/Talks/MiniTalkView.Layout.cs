@@ -26,7 +26,7 @@ public sealed partial class MiniTalkView
             meijinNoKokoro = Panel.Paper(500, 520, (0, 40),
             [
                 meijinShowcase = new Showcase(460, 440, [meijinFigure = new BushouView(380) { Y = -6 }]) { Y = -20 },
-                Panel.Title(Tr("名人の心", "A Master's Heart", "名人之心"), 246),
+                Panel.Title(Legend("名人の心", "A Master's Heart", "名人之心"), 246),
                 meijinBtn = Buttons.Detail((40, -262)),
                 shareBtn = Buttons.Share((176, -262)),
             ]),
@@ -61,8 +61,8 @@ public sealed partial class MiniTalkView
                     Y = -104,
                     Children =
                     [
-                        noBtn = Buttons.Indigo(Tr("いいえ", "No", "否"), (56, 0), (140, 62)),
-                        yesBtn = Buttons.Vermilion(Tr("はい", "Yes", "是"), (216, 0), (140, 62)),
+                        noBtn = Buttons.Indigo(Legend("いいえ", "No", "否"), (56, 0), (140, 62)),
+                        yesBtn = Buttons.Vermilion(Legend("はい", "Yes", "是"), (216, 0), (140, 62)),
                     ],
                 },
             ]));

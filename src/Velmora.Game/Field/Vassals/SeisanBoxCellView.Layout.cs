@@ -28,7 +28,7 @@ public sealed partial class SeisanBoxCellView
                 [
                     Panel.Card(width, height),
                     highlight,
-                    busyText = new Label(Style.Caption with { Size = 20 }, Tr("開発中", "At work", "開發中")) { Y = 6 },
+                    busyText = new Label(Style.Caption with { Size = 20 }, Legend("開発中", "At work", "開發中")) { Y = 6 },
                     figure = new Node { Children = [bushouDrag = new BushouDrag(this) { Size = (width, height - 24), Children = [bushouView] }] },
                     NamePlate(samuraiData, width - 4, bottom: 2 - height / 2),
                     zokuseiImg,

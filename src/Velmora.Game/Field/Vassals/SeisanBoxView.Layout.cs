@@ -17,10 +17,10 @@ public sealed partial class SeisanBoxView
                 Children =
                 [
                     new Image("icon_vassal", 26) { X = -296 },
-                    new Label(Style.OnDark with { Size = 18, Align = Align.Left }, Tr("家臣", "Vassals", "家臣")) { X = -278 },
+                    new Label(Style.OnDark with { Size = 18, Align = Align.Left }, Legend("家臣", "Vassals", "家臣")) { X = -278 },
                     workingMemberText = new Label(Style.OnDark with { Size = 20, Align = Align.Left, Colour = Palette.GoldLight })
                     {
-                        X = LangMgr.Ins.Langage == LangMgr.Lang.EN ? -206 : -234,
+                        X = LangMgr.Ins.HasEnglishLegends ? -206 : -234,
                     },
                 ],
             },

@@ -45,7 +45,7 @@ public sealed partial class ColonyWorkPlaceView
                 [
                     expGage = new GageView(124, 12) { Y = 2 },
                     expGetValTMP = new Label(Style.Outlined with { Size = 26 }) { Y = 28 },
-                    expLvUpArea = new Label(Style.Outlined with { Size = 25, Colour = Util.ColorUp }, Tr("LV上昇！", "Level up!", "LV上升！")) { Y = 58 },
+                    expLvUpArea = new Label(Style.Outlined with { Size = 25, Colour = Util.ColorUp }, Legend("LV上昇！", "Level up!", "LV上升！")) { Y = 58 },
                 ],
             });
     }

@@ -15,7 +15,7 @@ public sealed class AdsMgr : SingletonBehaviour<AdsMgr>
             Content =
             [
                 new Image("house_banner"),
-                new Label(Style.OnDark with { Size = 22 }, Tr("戦国の物語、ほかにもございます", "More tales from our workshop", "本工房還有更多戰國故事"))
+                new Label(Style.OnDark with { Size = 22 }, Legend("戦国の物語、ほかにもございます", "More tales from our workshop", "本工房還有更多戰國故事"))
                 {
                     X = -8,
                     Size = (350, 0),

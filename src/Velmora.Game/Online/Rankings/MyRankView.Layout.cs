@@ -14,7 +14,7 @@ public sealed partial class MyRankView
             new Image("court_palace") { Y = -55 },
             plaque = Panel.Lacquer(280, 140, (0, 136),
             [
-                new Label(Style.OnDark with { Size = 18 }, Tr("当家の官位", "Our court rank", "本家官位")) { Y = 46, Size = (240, 0) },
+                new Label(Style.OnDark with { Size = 18 }, Legend("当家の官位", "Our court rank", "本家官位")) { Y = 46, Size = (240, 0) },
                 kaniText = new Label(Style.Proclamation) { Y = 1, Size = (240, 0) },
                 kaniYomiText = new Label(Style.OnDark with { Size = 18 }) { Y = -46, Size = (240, 0) },
             ]),
@@ -29,12 +29,12 @@ public sealed partial class MyRankView
         Panel.Plate(564, 84, (0, -236),
         [
             new Image("tamatebako_crop_r", 66) { X = -232 },
-            new Label(Style.Small with { Size = 22, Align = Align.Left }, Tr("次の官位に要る序列", "Place needed for the next rank", "晉升所需名次"))
+            new Label(Style.Small with { Size = 22, Align = Align.Left }, Legend("次の官位に要る序列", "Place needed for the next rank", "晉升所需名次"))
             {
                 At = (-20, 15),
                 Size = (330, 0),
             },
-            new Label(Style.Caption with { Align = Align.Left }, Tr("いずれかの番付で届けば昇進", "Reach it in any one ranking", "任一排行達到即可晉升"))
+            new Label(Style.Caption with { Align = Align.Left }, Legend("いずれかの番付で届けば昇進", "Reach it in any one ranking", "任一排行達到即可晉升"))
             {
                 At = (-20, -17),
                 Size = (330, 0),
@@ -51,7 +51,7 @@ public sealed partial class MyRankView
 
     public Label RankText(OrderState order) => rankTexts[order];
 
-    private static string Caption(string ranking) => Tr($"{ranking}の序列", $"{ranking} ranking", $"{ranking}名次");
+    private static string Caption(LangData ranking) => Legend($"{ranking.JP}の序列", $"{ranking.EN} ranking", $"{ranking.CT}名次");
 
     private Image PlacePlate(OrderState order, float x) => Panel.Plate(184, 100, (x, -135),
     [

@@ -13,14 +13,14 @@ public sealed partial class SocialWindow
         var errorStyle = Style.OnDark with { Size = 18, Wraps = true, Tags = false, LineHeight = 1.15f };
         winArea.Add(Panel.Paper(612, 980, (0, 34),
         [
-            Panel.Title(Tr("天下番付", "Rankings", "天下排行"), 488),
+            Panel.Title(Legend("天下番付", "Rankings", "天下排行"), 488),
             dataArea = new Node
             {
                 Children =
                 [
-                    totalRankBtn = Tab(Tr("全国", "Nation", "全國"), "icon_ranking", -Column),
-                    kuniRankBtn = Tab(Tr("国別", "Province", "各國"), "icon_castle", 0),
-                    myRankBtn = Tab(Tr("当家", "My house", "本家"), "icon_court", Column),
+                    totalRankBtn = Tab(Legend("全国", "Nation", "全國"), "icon_ranking", -Column),
+                    kuniRankBtn = Tab(Legend("国別", "Province", "各國"), "icon_castle", 0),
+                    myRankBtn = Tab(Legend("当家", "My house", "本家"), "icon_court", Column),
                     subMenuArea = new Node
                     {
                         Y = 354,
@@ -37,7 +37,7 @@ public sealed partial class SocialWindow
                         [
                             totalList = new SocialList(708) { Y = -34 },
                             scenery = new Image("court_palace") { Y = -216, Alpha = 0.6f },
-                            totalNoUserArea = Vacancy(Tr("この番付に名を連ねる家はまだありません", "No house has made this list yet.", "尚無任何一家登上此排行"), 150),
+                            totalNoUserArea = Vacancy(Legend("この番付に名を連ねる家はまだありません", "No house has made this list yet.", "尚無任何一家登上此排行"), 150),
                             topBtn = Buttons.Plum("", (-251, FooterY), (62, 62), "arrow_up"),
                         ],
                     },
@@ -51,13 +51,13 @@ public sealed partial class SocialWindow
                             [
                                 kuniNameText = new Label(Style.OnDark with { Size = 28, Colour = Palette.GoldLight }) { Size = (220, 0) },
                                 kuniYomiText = new Label(Style.OnDark with { Size = 17, Align = Align.Left }) { X = -140, Size = (100, 0) },
-                                new Label(Style.OnDark with { Size = 17, Align = Align.Right }, Tr("十傑", "Top ten", "十傑"))
+                                new Label(Style.OnDark with { Size = 17, Align = Align.Right }, Legend("十傑", "Top ten", "十傑"))
                                 {
                                     X = 150,
                                     Size = (80, 0),
                                 },
                             ]),
-                            KuniRankNoUserArea = Vacancy(Tr("この国にはまだ有力者がおりません", "No house holds sway here yet.", "此國尚無強者"), -220),
+                            KuniRankNoUserArea = Vacancy(Legend("この国にはまだ有力者がおりません", "No house holds sway here yet.", "此國尚無強者"), -220),
                         ],
                     },
                     MyRankArea = new MyRankView(),

@@ -17,9 +17,9 @@ public abstract partial class BookWindow<TRecord>
     {
         (ListType Book, WindowType Window, string Icon, string Title)[] books =
         [
-            (ListType.BUSHO, WindowType.BUSHOU_LIST, "icon_vassal", Tr("名将", "Samurai", "名將")),
-            (ListType.KAHOU, WindowType.KAHOU_LIST, "icon_treasure", Tr("名物", "Treasures", "名物")),
-            (ListType.MEIJIN, WindowType.VISITOR_LIST, "icon_master", Tr("名人", "Masters", "名人")),
+            (ListType.BUSHO, WindowType.BUSHOU_LIST, "icon_vassal", Legend("名将", "Samurai", "名將")),
+            (ListType.KAHOU, WindowType.KAHOU_LIST, "icon_treasure", Legend("名物", "Treasures", "名物")),
+            (ListType.MEIJIN, WindowType.VISITOR_LIST, "icon_master", Legend("名人", "Masters", "名人")),
         ];
         Tabs = books.ToDictionary(book => book.Book, book =>
         {

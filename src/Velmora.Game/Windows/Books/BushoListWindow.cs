@@ -8,7 +8,7 @@ public sealed class BushoListWindow : BookWindow<KashinData>
     private readonly GiftPlate giftPlate;
     private KahouData? equipTargetKahouData;
 
-    public BushoListWindow() : base(ListType.BUSHO, Tr(
+    public BushoListWindow() : base(ListType.BUSHO, Legend(
         "名将の心はまだありません。\n村々を育て、名将を迎えましょう。",
         "No samurai yet.\nDevelop your villages, and they will come.",
         "尚未獲得名將之心。\n發展村落，迎接名將吧。")) =>

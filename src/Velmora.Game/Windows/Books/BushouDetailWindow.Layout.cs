@@ -12,20 +12,20 @@ public sealed partial class BushouDetailWindow
         var highlight = Panel.Outline(520, 64, Palette.Gold);
         bushouView = stand.Add(new BushouView(350) { Y = -2 });
         sheet.AddAll(
-            Panel.Stat(Tr("能力", "Power", "能力"), out powerValTxt, (-176, -120), children: [noryokuTypeImg = new(32) { At = (0, -11) }]),
-            Panel.Stat(Tr("体力", "Stamina", "體力"), out hpText, (0, -120), children: [new Image("icon_health", 32) { At = (-20, -11) }]),
-            Panel.Stat(Tr("命数", "Life", "命數"), out meisuValTMP, (176, -120), children:
+            Panel.Stat(Legend("能力", "Power", "能力"), out powerValTxt, (-176, -120), children: [noryokuTypeImg = new(32) { At = (0, -11) }]),
+            Panel.Stat(Legend("体力", "Stamina", "體力"), out hpText, (0, -120), children: [new Image("icon_health", 32) { At = (-20, -11) }]),
+            Panel.Stat(Legend("命数", "Life", "命數"), out meisuValTMP, (176, -120), children:
             [
                 dokuroArea = new Image("dokuro", 38) { At = (22, -9), Motion = Motions.Sway(10) },
             ]),
-            Panel.Stat(Tr("本国", "Province", "本國"), out kuniText, (-193, -193), 134),
-            Panel.Stat(Tr("性別", "Sex", "性別"), out sexText, (-86, -193), 66),
-            Panel.Stat(Tr("健康", "Health", "健康"), out kenkoText, (19, -193), 130),
-            Panel.Stat(Tr("世代", "Era", "世代"), out sedaiText, (176, -193)),
+            Panel.Stat(Legend("本国", "Province", "本國"), out kuniText, (-193, -193), 134),
+            Panel.Stat(Legend("性別", "Sex", "性別"), out sexText, (-86, -193), 66),
+            Panel.Stat(Legend("健康", "Health", "健康"), out kenkoText, (19, -193), 130),
+            Panel.Stat(Legend("世代", "Era", "世代"), out sedaiText, (176, -193)),
             emptyHands = Panel.Plate(520, 64, (0, -266),
             [
                 new Image("icon_treasure", 40) { X = -222, Alpha = 0.35f },
-                new Label(Style.Caption with { Size = 22 }, Tr("家宝なし", "Holds no treasure", "沒有家寶")) { Size = (380, 0) },
+                new Label(Style.Caption with { Size = 22 }, Legend("家宝なし", "Holds no treasure", "沒有家寶")) { Size = (380, 0) },
             ]),
             meibutsuBtn = new Button
             {

@@ -19,12 +19,12 @@ public sealed partial class KahouDetailWindow
             genreNameText = new Label(Style.OnDark with { Size = 20 }) { Size = (130, 0) },
         ]));
         sheet.AddAll(
-            Panel.Stat(Tr("能力", "Power", "能力"), out noryokuValTxt, (-192, -120), 136),
-            Panel.Stat(Tr("価値", "Value", "價值"), out priceText, (-44, -120), 144),
-            Panel.Stat(Tr("分類", "Type", "分類"), out typeTxt, (148, -120), 224),
+            Panel.Stat(Legend("能力", "Power", "能力"), out noryokuValTxt, (-192, -120), 136),
+            Panel.Stat(Legend("価値", "Value", "價值"), out priceText, (-44, -120), 144),
+            Panel.Stat(Legend("分類", "Type", "分類"), out typeTxt, (148, -120), 224),
             KahouDetailText = new Label(Style.Body with { Size = 20, LineHeight = 1.2f }) { Y = -199, Size = (508, 74) },
             bushoBtn = Buttons.Gold(LangMaster.GetWord("家臣に褒美"), (0, HolderY), (336, 62), "icon_vassal"),
-            removeEquipBtn = Buttons.Plum(Tr("返納", "Take back", "歸還"), (172, HolderY)));
+            removeEquipBtn = Buttons.Plum(Legend("返納", "Take back", "歸還"), (172, HolderY)));
     }
 
     /// <summary>Leads to the holder or, if there is none, to the choice of one.</summary>

@@ -3,7 +3,7 @@ using static Velmora.Game.Windows.Books.WinListMenuArea;
 namespace Velmora.Game.Windows.Books;
 
 /// <summary>The book of the treasures that the player owns.</summary>
-public sealed class KahouListWindow() : BookWindow<KahouData>(ListType.KAHOU, Tr(
+public sealed class KahouListWindow() : BookWindow<KahouData>(ListType.KAHOU, Legend(
     "名物の心はまだありません。\n村々を育て、名物を見つけましょう。",
     "No treasures yet.\nDevelop your villages, and some will turn up.",
     "尚未獲得名物之心。\n發展村落，尋找名物吧。"))

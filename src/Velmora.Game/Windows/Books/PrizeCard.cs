@@ -22,7 +22,7 @@ public sealed class PrizeCard : Node
             sheet = Panel.Paper(480, 490, children:
             [
                 new Showcase(440, 340, [stand]) { Y = 40 },
-                Panel.Title(Tr($"心{prize.count}個のご褒美", $"Prize for {prize.count} hearts", $"{prize.count}顆心的獎賞"), 240, 360),
+                Panel.Title(Legend($"心{prize.count}個のご褒美", $"Prize for {prize.count} hearts", $"{prize.count}顆心的獎賞"), 240, 360),
                 new Label(Style.Name, name) { Y = -178, Size = (420, 0) },
             ]));
     }

@@ -10,8 +10,8 @@ public sealed class VisitorDetailWindow : BookPage<ActiveVisitorData>
     {
         bushouView = stand.Add(new BushouView(350) { Y = -2 });
         sheet.AddAll(
-            Panel.Stat(Tr("生業", "Calling", "職業"), out jobText, (-132, -120), 256),
-            Panel.Stat(Tr("効果", "Effect", "效果"), out skillDetailText, (132, -120), 256),
+            Panel.Stat(Legend("生業", "Calling", "職業"), out jobText, (-132, -120), 256),
+            Panel.Stat(Legend("効果", "Effect", "效果"), out skillDetailText, (132, -120), 256),
             Panel.Card(520, 132, (0, -230),
             [
                 new Image("icon_master", 64) { X = -214 },

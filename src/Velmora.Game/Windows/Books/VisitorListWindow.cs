@@ -3,7 +3,7 @@ using static Velmora.Game.Windows.Books.WinListMenuArea;
 namespace Velmora.Game.Windows.Books;
 
 /// <summary>The book of the masters whom the player has received.</summary>
-public sealed class VisitorListWindow() : BookWindow<ActiveVisitorData>(ListType.MEIJIN, Tr(
+public sealed class VisitorListWindow() : BookWindow<ActiveVisitorData>(ListType.MEIJIN, Legend(
     "名人の心はまだありません。\n村を訪れた名人をお迎えください。",
     "No masters yet.\nWelcome those who visit your villages.",
     "尚未獲得名人之心。\n請迎接來訪村落的名人。"))

@@ -25,7 +25,7 @@ public sealed partial class WinListMenuArea
                 [
                     Panel.Card(size.X, size.Y - 2),
                     highlight,
-                    new Label(caption, Tr("次のご褒美", "Next prize at", "下一個獎賞")) { At = (-84, 20), Size = (144, 0) },
+                    new Label(caption, Legend("次のご褒美", "Next prize at", "下一個獎賞")) { At = (-84, 20), Size = (144, 0) },
                     new Image("icon_heart", 30) { At = (-142, -13) },
                     nextHousyuuTxt = new Label(Style.Heading with { Align = Align.Left }) { At = (-80, -12), Size = (80, 0) },
                     new Image("arrow_right", 26) { X = -14 },
@@ -36,11 +36,11 @@ public sealed partial class WinListMenuArea
             completeNote = Panel.Plate(size.X, size.Y, at,
             [
                 new Image("icon_check", 40) { X = -134 },
-                new Label(Style.Small with { Size = 22 }, Tr("ご褒美はすべて獲得済み", "Every prize is yours", "已獲得所有獎賞")) { X = 24, Size = (264, 0) },
+                new Label(Style.Small with { Size = 22 }, Legend("ご褒美はすべて獲得済み", "Every prize is yours", "已獲得所有獎賞")) { X = 24, Size = (264, 0) },
             ]),
-            orderBtnNew = OrderButton(BookOrder.NEW, Tr("新着順", "Newest", "最新")),
-            orderBtnNumber = OrderButton(BookOrder.NUMBER, Tr("番号順", "Number", "編號")),
-            orderBtnRare = OrderButton(BookOrder.RARE, Tr("等級順", "Rarity", "等級")));
+            orderBtnNew = OrderButton(BookOrder.NEW, Legend("新着順", "Newest", "最新")),
+            orderBtnNumber = OrderButton(BookOrder.NUMBER, Legend("番号順", "Number", "編號")),
+            orderBtnRare = OrderButton(BookOrder.RARE, Legend("等級順", "Rarity", "等級")));
 
         Button OrderButton(BookOrder order, string text) =>
             Buttons.Plum(text, (194 * ((int)order - 1), 345), (188, 52)).OnPush(() => sort(order));

@@ -23,7 +23,7 @@ public sealed partial class InputWindow
                 okurimojiText = new Label(Style.Name with { Size = 52 }) { X = 228 },
             ],
         },
-        okBtn = Buttons.Vermilion(Tr("決定", "OK", "確定"), (0, -228), (220, 66)),
+        okBtn = Buttons.Vermilion(Legend("決定", "OK", "確定"), (0, -228), (220, 66)),
     ]));
 
     public Label detailText { get; }

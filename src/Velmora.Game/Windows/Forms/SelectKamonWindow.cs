@@ -12,7 +12,7 @@ public sealed class SelectKamonWindow : Window
     [
         new Showcase(572, 170, [preview = Panel.Crest(140, out previewImg), new Sparkles((572, 170), 8, 28)]) { Y = 272 },
         KamonBtnArea = new Grid((81, 78), columns: 7) { Y = -100 },
-        Panel.Title(Tr("家紋", "Family Crest", "家紋"), 390),
+        Panel.Title(Legend("家紋", "Family Crest", "家紋"), 390),
     ]));
 
     public List<KamonButtonView> kamonButtonViews { get; } = [];

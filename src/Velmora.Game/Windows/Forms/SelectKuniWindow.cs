@@ -10,9 +10,9 @@ public sealed class SelectKuniWindow : Window
     public SelectKuniWindow() => winArea.Add(Panel.Paper(616, 790, (0, 124),
     [
         Map = new ProvinceMap((580, 620)) { Y = 44, Tapped = OnClickBtn },
-        Panel.Title(Tr("本国", "Home Province", "本國"), 390),
+        Panel.Title(Legend("本国", "Home Province", "本國"), 390),
         namePlate = new ProvincePlate(580) { Y = -326 },
-        hint = new Label(Style.Caption with { Size = 22 }, Tr("地図は左右に動かせます", "Drag the map to see east and west", "地圖可以左右拖曳"))
+        hint = new Label(Style.Caption with { Size = 22 }, Legend("地図は左右に動かせます", "Drag the map to see east and west", "地圖可以左右拖曳"))
         {
             At = (30, -326),
             Size = (420, 0),

@@ -7,7 +7,7 @@ public sealed class GetKahouWindow : GotWindow
     private readonly Label explanationText;
     private KahouData? kahouData;
 
-    public GetKahouWindow() : base(Tr("名物の心", "A Treasure's Heart", "名物之心"))
+    public GetKahouWindow() : base(Legend("名物の心", "A Treasure's Heart", "名物之心"))
     {
         kahouImage = stand.Add(new Image { Size = (300, 300), Motion = Motions.Bob(0, 6, 2.4f) });
         explanationText = details.Add(new Label(Style.Body with { Size = 20, LineHeight = 1.2f }) { Y = -244, Size = (500, 84) });

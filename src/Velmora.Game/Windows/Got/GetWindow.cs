@@ -12,15 +12,15 @@ public sealed class GetWindow : GotWindow
     private readonly Node newArea, hint;
     private KashinData? kashinData;
 
-    public GetWindow() : base(Tr("名将の心", "A Samurai's Heart", "名將之心"))
+    public GetWindow() : base(Legend("名将の心", "A Samurai's Heart", "名將之心"))
     {
         stand.AddAll(bushouView = new BushouView(390) { Y = -10 }, jadeBox = new GetBushouAnimFunc(Reveal) { Size = showcase.Size });
         details.AddAll(
-            Panel.Stat(Tr("能力", "Ability", "能力"), out powText, (-130, -244), 240, [powZokuImg = new ZokuseiIconView(38) { At = (30, -8) }]),
+            Panel.Stat(Legend("能力", "Ability", "能力"), out powText, (-130, -244), 240, [powZokuImg = new ZokuseiIconView(38) { At = (30, -8) }]),
             Panel.Plate(240, 66, (130, -244),
             [
                 oldText = new Label(Style.Small with { Size = 22, LineHeight = 1.2f }) { Size = (220, 60) },
-                newArea = new Label(Style.Value with { Colour = Palette.Vermilion }, Tr("新たな家臣！", "A new vassal!", "新的家臣！"))
+                newArea = new Label(Style.Value with { Colour = Palette.Vermilion }, Legend("新たな家臣！", "A new vassal!", "新的家臣！"))
                 {
                     Size = (210, 0),
                     Motion = Motions.Breathe(),
@@ -31,7 +31,7 @@ public sealed class GetWindow : GotWindow
             Y = -180,
             Children =
             [
-                new Label(Style.Heading, Tr("玉手箱をタップ！", "Tap the jade box!", "點擊玉手箱！")) { Y = -40, Motion = Motions.Breathe(0.03f) },
+                new Label(Style.Heading, Legend("玉手箱をタップ！", "Tap the jade box!", "點擊玉手箱！")) { Y = -40, Motion = Motions.Breathe(0.03f) },
                 new Image("tutorial_hand") { X = 14, Motion = Motions.Bob(70, 10, 0.9f) },
             ],
         });

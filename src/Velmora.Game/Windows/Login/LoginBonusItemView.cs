@@ -13,7 +13,7 @@ public sealed class LoginBonusItemView : Node
 
     public LoginBonusItemView()
     {
-        var isEnglish = LangMgr.Ins.Langage == LangMgr.Lang.EN;
+        var isEnglish = LangMgr.Ins.HasEnglishLegends;
         var heading = Style.OnDark with { Size = 22, Align = isEnglish ? Align.Left : Align.Right };
         AddAll(
             Panel.Card(Width, Height),
@@ -31,7 +31,7 @@ public sealed class LoginBonusItemView : Node
             Panel.Pill(120, 30, Palette.Indigo, (0, 66),
             [
                 dayText = new Label(heading) { X = isEnglish ? 30 : -28, Size = (46, 0) },
-                new Label(Style.OnDark with { Size = 19 }, Tr("日目", "Day", "日")) { X = isEnglish ? -18 : 18 },
+                new Label(Style.OnDark with { Size = 19 }, Legend("日目", "Day", "日")) { X = isEnglish ? -18 : 18 },
             ]),
             Panel.Plate(Width - 18, 32, (0, -65), [itemNameText = new Label(Style.Value with { Size = 22 }) { Size = (Width - 30, 0) }]),
             gotGardArea = new Image("frame_round")
@@ -45,7 +45,7 @@ public sealed class LoginBonusItemView : Node
                 Children =
                 [
                     Panel.Outline(Width + 4, Height + 4, Palette.Vermilion),
-                    Panel.Pill(72, 28, Palette.Vermilion, (-54, -32), [new Label(Style.OnDark with { Size = 19 }, Tr("本日", "Today", "今天"))]),
+                    Panel.Pill(72, 28, Palette.Vermilion, (-54, -32), [new Label(Style.OnDark with { Size = 19 }, Legend("本日", "Today", "今天"))]),
                 ],
             });
     }

@@ -16,7 +16,7 @@ public sealed partial class LoginBonusWindow
             todayText = new Label(Style.Proclamation with { Size = 44 }) { Y = -102, Size = (480, 0) },
         ]) { Y = 186 },
         contentArea = new Grid((186, 192), columns: 3) { Y = -156 },
-        Panel.Title(Tr("ログイン報酬", "Login Reward", "登錄獎勵"), 362),
+        Panel.Title(Legend("ログイン報酬", "Login Reward", "登錄獎勵"), 362),
     ]));
 
     private void Present(LoginBonusItemView today)

@@ -15,16 +15,16 @@ public sealed partial class ProfileWindow
                 namaeTxt = new Label(Style.Proclamation with { Size = 34, Align = Align.Left, OutlineWidth = 3 }) { At = (82, 26), Size = (344, 0) },
                 keikanenTxt = new Label(Style.Outlined with { Size = 26, Align = Align.Left }) { At = (82, -34), Size = (344, 0) },
             ]) { Y = 266 },
-            Panel.Stat(Tr("石高", "Money", "石高"), out var money, (-88, 124), 344, [Icon("icon_koku", 344)]),
-            Panel.Stat(Tr("領国", "Provinces", "領國"), out var ruled, (176, 124), children: [Icon("icon_province")]),
-            Panel.Stat(Tr("家臣", "Vassals", "家臣"), out var vassals, (-176, 48), children: [Icon("icon_vassal")]),
-            Panel.Stat(Tr("名物", "Treasures", "名物"), out var treasures, (0, 48), children: [Icon("icon_treasure")]),
-            Panel.Stat(Tr("名人", "Masters", "名人"), out var masters, (176, 48), children: [Icon("icon_master")]),
-            Panel.Stat(Tr("生産ボーナス", "Production bonus", "生產加成"), out var bonus, (-88, -28), 344, [Icon("icon_bonus", 344)]),
-            Panel.Stat(Tr("天下統一", "Conquests", "統一天下"), out var stars, (176, -28), children: [Icon("icon_star")]),
+            Panel.Stat(Legend("石高", "Money", "石高"), out var money, (-88, 124), 344, [Icon("icon_koku", 344)]),
+            Panel.Stat(Legend("領国", "Provinces", "領國"), out var ruled, (176, 124), children: [Icon("icon_province")]),
+            Panel.Stat(Legend("家臣", "Vassals", "家臣"), out var vassals, (-176, 48), children: [Icon("icon_vassal")]),
+            Panel.Stat(Legend("名物", "Treasures", "名物"), out var treasures, (0, 48), children: [Icon("icon_treasure")]),
+            Panel.Stat(Legend("名人", "Masters", "名人"), out var masters, (176, 48), children: [Icon("icon_master")]),
+            Panel.Stat(Legend("生産ボーナス", "Production bonus", "生產加成"), out var bonus, (-88, -28), 344, [Icon("icon_bonus", 344)]),
+            Panel.Stat(Legend("天下統一", "Conquests", "統一天下"), out var stars, (176, -28), children: [Icon("icon_star")]),
             Panel.Plate(536, 176, (0, TitlesY),
             [
-                new Label(Style.Caption with { Size = 20 }, Tr("天下の称号　タップで説明", "Titles of the realm: tap one to learn more", "天下稱號　點擊查看說明"))
+                new Label(Style.Caption with { Size = 20 }, Legend("天下の称号　タップで説明", "Titles of the realm: tap one to learn more", "天下稱號　點擊查看說明"))
                 {
                     Y = 64,
                     Size = (500, 0),
@@ -36,9 +36,9 @@ public sealed partial class ProfileWindow
                     Motion = Motions.Glimmer(0.35f, 1.4f),
                 },
             ]),
-            settingBtn = Buttons.Indigo(Tr("設定", "Settings", "設定"), (-150, -344), icon: "icon_settings"),
+            settingBtn = Buttons.Indigo(Legend("設定", "Settings", "設定"), (-150, -344), icon: "icon_settings"),
             okBtn = Buttons.Close((150, -344)),
-            Panel.Title(Tr("国の状況", "Your Realm", "國家狀況"), 404),
+            Panel.Title(Legend("国の状況", "Your Realm", "國家狀況"), 404),
         ]));
 
         MainKamonImg = crest;

@@ -6,16 +6,16 @@ public sealed partial class SettingsWindow
 
     public SettingsWindow() => winArea.Add(Panel.Paper(540, 760, (0, 60),
     [
-        menuBtn = Row(Buttons.Indigo, Tr("国の状況", "Your Realm", "國家狀況"), 270, "icon_castle"),
-        reviewBtn = Row(Buttons.Indigo, Tr("評価する", "Rate the game", "評價遊戲"), 186, "icon_review"),
-        helpBtn = Row(Buttons.Indigo, Tr("遊び方", "How to play", "遊戲說明"), 102, "icon_help"),
-        otherAppsBtn = Row(Buttons.Indigo, Tr("他の遊戯", "Our other games", "其他遊戲"), 18, "icon_apps"),
-        inquiryBtn = Row(Buttons.Indigo, Tr("お問い合わせ", "Send feedback", "意見回饋"), -66, "icon_mail"),
+        menuBtn = Row(Buttons.Indigo, Legend("国の状況", "Your Realm", "國家狀況"), 270, "icon_castle"),
+        reviewBtn = Row(Buttons.Indigo, Legend("評価する", "Rate the game", "評價遊戲"), 186, "icon_review"),
+        helpBtn = Row(Buttons.Indigo, Legend("遊び方", "How to play", "遊戲說明"), 102, "icon_help"),
+        otherAppsBtn = Row(Buttons.Indigo, Legend("他の遊戯", "Our other games", "其他遊戲"), 18, "icon_apps"),
+        inquiryBtn = Row(Buttons.Indigo, Legend("お問い合わせ", "Send feedback", "意見回饋"), -66, "icon_mail"),
         Panel.Rule(440, -128),
-        GameDataDeleteBtn = Row(Buttons.Plum, Tr("データを消去", "Erase all data", "刪除資料"), -188, "icon_erase"),
+        GameDataDeleteBtn = Row(Buttons.Plum, Legend("データを消去", "Erase all data", "刪除資料"), -188, "icon_erase"),
         okBtn = Buttons.Close((0, -290)),
         new Label(Style.Caption, "Ver. " + GameSession.Version) { At = (196, -340) },
-        Panel.Title(Tr("設定", "Settings", "設定"), 374),
+        Panel.Title(Legend("設定", "Settings", "設定"), 374),
     ]));
 
     /// <summary>Back to the house's profile.</summary>

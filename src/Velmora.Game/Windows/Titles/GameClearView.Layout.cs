@@ -48,7 +48,7 @@ public sealed partial class GameClearView
                     petals,
                     Panel.Lacquer(400, 92, (0, 508),
                     [
-                        new Label(Style.OnDark with { Size = 19 }, Tr("天下の称号を獲得", "A title is yours", "獲得天下稱號")) { Y = 23, Size = (360, 0) },
+                        new Label(Style.OnDark with { Size = 19 }, Legend("天下の称号を獲得", "A title is yours", "獲得天下稱號")) { Y = 23, Size = (360, 0) },
                         newTitleText = new Label(Style.OnDark with { Size = 36, Colour = Palette.GoldLight }) { Y = -12, Size = (360, 0) },
                     ]),
                     medals = new Grid((114, 0)) { Y = -216 },

@@ -15,7 +15,7 @@ public sealed class AttributeChart : Node
     protected override void OnCreate()
     {
         var wheel = new Image("zokusei_wheel") { Y = 146 };
-        var sheet = Add(Panel.Paper(580, 690, (0, 100), [wheel, Panel.Title(Tr("三種の特性", "The Three Attributes", "三種特性"), 342, 380)]));
+        var sheet = Add(Panel.Paper(580, 690, (0, 100), [wheel, Panel.Title(Legend("三種の特性", "The Three Attributes", "三種特性"), 342, 380)]));
         foreach (var (i, (type, socket, villages)) in Attributes.Index())
         {
             var attribute = new Zokusei(type);

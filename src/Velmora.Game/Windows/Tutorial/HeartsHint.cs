@@ -9,9 +9,9 @@ public sealed class HeartsHint : Node
     protected override void OnCreate()
     {
         var treasure = DataMgr.Ins.CharaAtras["kahou_" + DataMgr.Ins.TreasureIdToTreasureData(FamousTreasure)!.Img];
-        Raise((0, 150), Figure(DataMgr.Ins.SamuraiListDataById(FamousSamurai)!), Tr("名将の心", "Samurai", "名將之心"));
-        Raise((-176, -70), new Image { Size = (150, 150), Sprite = treasure }, Tr("名物の心", "Treasures", "名物之心"));
-        Raise((176, -70), Figure(SubCharaMaster.GetSubChara(SubChara.RIKYU)), Tr("名人の心", "Masters", "名人之心"));
+        Raise((0, 150), Figure(DataMgr.Ins.SamuraiListDataById(FamousSamurai)!), Legend("名将の心", "Samurai", "名將之心"));
+        Raise((-176, -70), new Image { Size = (150, 150), Sprite = treasure }, Legend("名物の心", "Treasures", "名物之心"));
+        Raise((176, -70), Figure(SubCharaMaster.GetSubChara(SubChara.RIKYU)), Legend("名人の心", "Masters", "名人之心"));
     }
 
     private static BushouView Figure(SamuraiListData person)

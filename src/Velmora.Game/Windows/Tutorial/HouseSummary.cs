@@ -16,20 +16,20 @@ public sealed class HouseSummary : Node
                 retinue = new Grid((130, 0)) { Y = -56 },
                 new Sparkles((548, 310), 8),
             ]) { Y = 161 },
-            Panel.Stat(Tr("家名", "House", "家名"), out var house, (-158, -46), 232),
-            Panel.Stat(Tr("本国", "Home province", "本國"), out var province, (-158, -122), 232),
+            Panel.Stat(Legend("家名", "House", "家名"), out var house, (-158, -46), 232),
+            Panel.Stat(Legend("本国", "Home province", "本國"), out var province, (-158, -122), 232),
             Panel.Plate(306, 142, (121, -84),
             [
-                new Label(Style.Caption with { Align = Align.Left }, Tr("家臣", "Vassals", "家臣")) { Size = (284, 0), Y = 56 },
+                new Label(Style.Caption with { Align = Align.Left }, Legend("家臣", "Vassals", "家臣")) { Size = (284, 0), Y = 56 },
                 kashinListText = new Label(Style.Value with { Size = 24, Align = Align.Right, LineHeight = 1.15f, FromTop = true })
                 {
                     Size = (284, 0),
                     Y = 46,
                 },
             ]),
-            new Label(Style.Value, Tr("この家で旗揚げしますか？", "Raise your banner with this house?", "要以此家舉旗嗎？")) { Y = -196, Size = (520, 0) },
-            backBtn = Buttons.Indigo(Tr("選び直す", "Choose again", "重新選擇"), (-136, -272), (240, 66)),
-            nextBtn = Buttons.Vermilion(Tr("旗揚げ", "Begin", "舉旗"), (136, -272), (240, 66)),
+            new Label(Style.Value, Legend("この家で旗揚げしますか？", "Raise your banner with this house?", "要以此家舉旗嗎？")) { Y = -196, Size = (520, 0) },
+            backBtn = Buttons.Indigo(Legend("選び直す", "Choose again", "重新選擇"), (-136, -272), (240, 66)),
+            nextBtn = Buttons.Vermilion(Legend("旗揚げ", "Begin", "舉旗"), (136, -272), (240, 66)),
         ]));
         (kameiText, hongokuText) = (house, province);
         kameiText.Style = kameiText.Style with { Tags = false };

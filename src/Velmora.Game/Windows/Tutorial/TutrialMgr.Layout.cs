@@ -8,15 +8,15 @@ public sealed partial class TutrialMgr
             gardArea = Panel.Guard(),
             stepManyCropsArea = new HeartsHint(),
             stepPutMsgArea = new FarmLesson(
-                Tr("家臣を農村へ運ぶ", "Carry a vassal to the farm", "把家臣帶到農村"),
-                Tr("つかんだ家臣は手の上に浮かびます。\n家臣の姿が農村に重なったら離しましょう。",
+                Legend("家臣を農村へ運ぶ", "Carry a vassal to the farm", "把家臣帶到農村"),
+                Legend("つかんだ家臣は手の上に浮かびます。\n家臣の姿が農村に重なったら離しましょう。",
                     "He floats above your hand. Let go when his figure is over the farm.",
                     "抓起的家臣會浮在手指上方。\n家臣的身影移到農村上時再放開。"),
                 [Person(), Sign("arrow_right", 0), Building()],
                 new DragDemo()),
             stepCropMsgArea = new FarmLesson(
-                Tr("米俵を収穫する", "Harvest the rice", "收成米袋"),
-                Tr("実った米俵に触れると、石高が増えます。", "Touch the bales, and your wealth will grow.", "點擊成熟的米袋，石高就會增加。"),
+                Legend("米俵を収穫する", "Harvest the rice", "收成米袋"),
+                Legend("実った米俵に触れると、石高が増えます。", "Touch the bales, and your wealth will grow.", "點擊成熟的米袋，石高就會增加。"),
                 [
                     new Image("kane03", 130) { At = (-130, 12) },
                     new Image("tutorial_hand", 70) { At = (-92, -26) },
@@ -26,14 +26,14 @@ public sealed partial class TutrialMgr
                 new CropPointer()),
             stepZokuseiSetsumeiArea = new AttributeChart(),
             stepZokuseiPutArea = new FarmLesson(
-                Tr("特性を合わせる", "Match the attributes", "讓特性相合"),
-                Tr("農村と同じ青い印の家臣を\n農村へ運んでみましょう。",
+                Legend("特性を合わせる", "Match the attributes", "讓特性相合"),
+                Legend("農村と同じ青い印の家臣を\n農村へ運んでみましょう。",
                     "Send a vassal who bears the same blue mark as the farm.",
                     "試著把與農村有相同藍色標記的\n家臣帶到農村吧。"),
                 [Person(), Sign("icon_chi", -180), Sign("arrow_right", 0), Building(), Sign("icon_chi", 204)],
                 new DragDemo()),
-            footerTutrialPut1 = Footer(Tr("家臣を押さえたまま、上へ動かします", "Press on a vassal, hold, and drag him up", "按住家臣，向上拖曳")),
-            footerTutrialPut2 = Footer(Tr("休んでいる家臣は働けません", "A vassal who is resting cannot work", "休息中的家臣無法工作")),
+            footerTutrialPut1 = Footer(Legend("家臣を押さえたまま、上へ動かします", "Press on a vassal, hold, and drag him up", "按住家臣，向上拖曳")),
+            footerTutrialPut2 = Footer(Legend("休んでいる家臣は働けません", "A vassal who is resting cannot work", "休息中的家臣無法工作")),
             yesNoArea = new HouseSummary(),
             stepMissionArea = new ButtonsHint());
 

@@ -31,11 +31,11 @@ public sealed partial class ColonyDetailWindow
             colonyDetailTxt = new Label(Style.Body with { Size = 21, Align = Align.Centre }) { Y = -86, Size = (510, 60) },
             Panel.Plate(520, 50, (0, -152),
             [
-                new Label(Style.Caption with { Align = Align.Left }, Tr("次のLVまで", "To next level", "距下一級")) { X = -191, Size = (116, 0) },
+                new Label(Style.Caption with { Align = Align.Left }, Legend("次のLVまで", "To next level", "距下一級")) { X = -191, Size = (116, 0) },
                 expGageView = new GageView(270) { X = 14 },
                 nextExpText = new Label(Style.Value with { Align = Align.Right }) { X = 205, Size = (88, 0) },
             ]),
-            Panel.Stat(Tr("得意な能力", "Best suited", "適合能力"), out zokuseiText, (-176, StatsY), children:
+            Panel.Stat(Legend("得意な能力", "Best suited", "適合能力"), out zokuseiText, (-176, StatsY), children:
             [
                 zokuseiIconView = new ZokuseiIconView(32) { At = (-57, -12) },
             ]),
@@ -44,11 +44,11 @@ public sealed partial class ColonyDetailWindow
                 Y = StatsY,
                 Children =
                 [
-                    Panel.Stat(Tr("生産量", "Harvest", "產量"), out var money, (0, 0), children:
+                    Panel.Stat(Legend("生産量", "Harvest", "產量"), out var money, (0, 0), children:
                     [
                         new Image("icon_koku", 32) { At = (-57, -12) },
                     ]),
-                    Panel.Stat(Tr("生産ボーナス", "Bonus", "生產加成"), out var bonus, (176, 0)),
+                    Panel.Stat(Legend("生産ボーナス", "Bonus", "生產加成"), out var bonus, (176, 0)),
                 ],
             },
             findArea = new Node
@@ -56,14 +56,14 @@ public sealed partial class ColonyDetailWindow
                 Y = StatsY,
                 Children =
                 [
-                    Panel.Stat(Tr("最高等級", "Best find", "最高等級"), out _, (0, 0), children:
+                    Panel.Stat(Legend("最高等級", "Best find", "最高等級"), out _, (0, 0), children:
                     [
                         colonyFindRarityBadge = new RareBadgeView(62) { At = (44, -11) },
                     ]),
-                    Panel.Stat(Tr("その確率", "Its chance", "發現機率"), out var chance, (176, 0)),
+                    Panel.Stat(Legend("その確率", "Its chance", "發現機率"), out var chance, (176, 0)),
                 ],
             },
-            hakyakuBtn = Buttons.Plum(Tr("破却", "Tear down", "拆除"), (-172, -310)),
+            hakyakuBtn = Buttons.Plum(Legend("破却", "Tear down", "拆除"), (-172, -310)),
             closeBtn = Buttons.Close((172, -310)),
         ]));
 

@@ -15,14 +15,14 @@ public sealed partial class NewColonyWindow
 
     public NewColonyWindow()
     {
-        var prompt = Tr("この土地に何を建てますか？", "What shall we build here?", "要在這片土地上建造什麼？");
+        var prompt = Legend("この土地に何を建てますか？", "What shall we build here?", "要在這片土地上建造什麼？");
         sheet = winArea.Add(Panel.Paper(SheetWidth, HeadHeight + FootHeight, (0, 92),
         [
             head = new Node
             {
                 Children =
                 [
-                    Panel.Title(Tr("新規土地開発", "New Land", "開發新土地"), -2),
+                    Panel.Title(Legend("新規土地開発", "New Land", "開發新土地"), -2),
                     new Label(Style.Caption with { Size = 21 }, prompt) { Y = -52, Size = (520, 0) },
                 ],
             },

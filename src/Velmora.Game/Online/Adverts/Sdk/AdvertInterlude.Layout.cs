@@ -19,14 +19,14 @@ public sealed partial class AdvertInterlude
                 new Image("gold_cloud", 64) { At = (-250, 322), Motion = Motions.Bob(322, 4, 3) },
                 new Image("gold_cloud", 64) { At = (250, -246), Motion = Motions.Bob(-246, 4, 3.6f) },
                 picture = new Image("advert_interlude") { Y = 40, Children = [new Sparkles((520, 220), count: 9) { Y = 150 }] },
-                new Label(Style.Proclamation, Tr("阿国一座、来たる！", "Okuni's Troupe Is Here!", "阿國戲班，登場！")) { Y = 400, Size = (580, 0) },
-                new Label(Style.OnDark, Tr("笛に太鼓にかぶき踊り　今宵、河原にて", "Flute, drum and dance, tonight by the river", "笛聲、鼓樂、歌舞伎，今宵河畔開演"))
+                new Label(Style.Proclamation, Legend("阿国一座、来たる！", "Okuni's Troupe Is Here!", "阿國戲班，登場！")) { Y = 400, Size = (580, 0) },
+                new Label(Style.OnDark, Legend("笛に太鼓にかぶき踊り　今宵、河原にて", "Flute, drum and dance, tonight by the river", "笛聲、鼓樂、歌舞伎，今宵河畔開演"))
                 {
                     Y = -302,
                     Size = (580, 0),
                 },
-                Panel.Pill(84, 36, Palette.Indigo, (-254, 516), [new Label(Style.OnDark with { Size = 19 }, Tr("広告", "Advert", "廣告"))]),
-                closeBtn = Buttons.Plum(Tr("褒美なしで閉じる", "Close, no reward", "放棄獎勵並關閉"), (176, 516), (248, 52), "icon_close"),
+                Panel.Pill(84, 36, Palette.Indigo, (-254, 516), [new Label(Style.OnDark with { Size = 19 }, Legend("広告", "Advert", "廣告"))]),
+                closeBtn = Buttons.Plum(Legend("褒美なしで閉じる", "Close, no reward", "放棄獎勵並關閉"), (176, 516), (248, 52), "icon_close"),
                 Panel.Paper(568, 132, (0, -436),
                 [
                     new Image("roundel", 84)
@@ -34,7 +34,7 @@ public sealed partial class AdvertInterlude
                         X = -210,
                         Children = [Countdown = new Label(Style.Proclamation with { Size = 48 }), doneMark = new Image("icon_check", 52)],
                     },
-                    new Label(Style.Value with { Size = 24 }, Tr("最後まで見ると褒美がもらえます", "Watch to the end for your reward", "看到最後即可獲得獎勵"))
+                    new Label(Style.Value with { Size = 24 }, Legend("最後まで見ると褒美がもらえます", "Watch to the end for your reward", "看到最後即可獲得獎勵"))
                     {
                         At = (50, 20),
                         Size = (396, 0),
