@@ -58,6 +58,40 @@ public sealed class PageTimeTests : FieldBench
         Assert.True(Save.GameDay > day);
     }
 
+    [Theory]
+    [InlineData(LangMgr.Lang.EN, false)]
+    [InlineData(LangMgr.Lang.JP, false)]
+    [InlineData(LangMgr.Lang.CT, true)]
+    public void After_yes_the_store_page_shows_alone_and_the_thanks_follow_when_it_closes(LangMgr.Lang language, bool fromSettings)
+    {
+        Open(save => (save.GameDay, save.GameYear) = fromSettings ? (0, 1) : (LastDayOfYear, 2), language);
+        if (fromSettings)
+        {
+            Game.Tap(Game.Header.settingsBtn);
+            Game.TapWhenReady(Game.Windows.settingsWindow.reviewBtn);
+        }
+
+        Game.Ok();
+        Game.Yes();
+        Game.Step();
+        Assert.Equal(Tr("ストア", "Store", "商店"), Pages.Page!.Title);
+
+        var day = Save.GameDay;
+        Game.Run(5);
+        Assert.Equal((day, false), (Save.GameDay, Game.TalkBox.IsShown));
+
+        Game.Tap(Pages.CloseBtn);
+        Assert.Equal(LangMaster.GetWord("ありがとうございます…"), Game.Ok());
+        Game.Step();
+        Assert.True(Save.isReviewed);
+        Assert.Equal(fromSettings, Game.Windows.settingsWindow.IsShown);
+
+        // The thanks come once, and nothing waits behind them.
+        Game.Run(3);
+        Assert.False(Game.TalkBox.IsShown);
+        Assert.Equal(!fromSettings, Game.IsClockRunning);
+    }
+
     private void OpenOverTheField(string page)
     {
         switch (page)
