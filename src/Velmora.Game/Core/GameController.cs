@@ -54,14 +54,16 @@ public sealed class GameController : SingletonBehaviour<GameController>
             Talk.Ask(LangMaster.GetWord("よろしければ、この遊戯の評価をお願いできませんか…？励ましのお声が開発継続の力となります…"), Accept, Talk.Box.CloseTalk)
                 .By(SubChara.MIKO));
 
+        // The store's page may lie over the game: the thanks wait for it to close, as for a player back from the store.
         static void Accept()
         {
+            Talk.Box.CloseTalk();
             Browser.Open(GameSession.Current.Settings.Links.Store);
-            Talk.Box.TalkStart(Talk.Then(LangMaster.GetWord("ありがとうございます…"), () =>
+            EventQueue.Ins.Enqueue(() => Talk.Box.TalkStart(Talk.Then(LangMaster.GetWord("ありがとうございます…"), () =>
             {
                 SaveDataManager.saveData.isReviewed = true;
                 Talk.Box.CloseTalk();
-            }));
+            })));
         }
     }
 

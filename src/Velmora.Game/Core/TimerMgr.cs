@@ -20,7 +20,7 @@ public sealed partial class TimerMgr : SingletonBehaviour<TimerMgr>
     // A float of many hours is too coarse to take one frame's time, so the sum is kept here and rounded into the save.
     private double totalTimeSec;
 
-    /// <summary>Time is held by a window, a talk or an interlude.</summary>
+    /// <summary>Time is held by a window, a talk, a page or an interlude; it runs again when the last of them is gone.</summary>
     public bool TimeStop
     {
         get => isTimeStop || EventQueue.Ins.IsInterludePlaying;

@@ -16,6 +16,7 @@ public sealed class MasterVisitTests : FieldBench
         Assert.EndsWith("There doesn't seem to be a market for it. Another time.", Game.ReadTalk());
         Game.Tap(Game.TalkBox.shareBtn);
         Game.Step();
+        Game.Tap(Game.Find<InfoWebViewMgr>().CloseBtn);
 
         Assert.Equal(("BgmField", true), (Game.Platform.Music, Game.IsClockRunning));
         Reopen();

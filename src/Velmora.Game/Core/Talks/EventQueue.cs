@@ -11,7 +11,9 @@ public sealed class EventQueue : SingletonBehaviour<EventQueue>
     private readonly List<Func<bool>> interludes = [];
     private bool wasQuiet;
 
-    /// <summary>An advert, a battle or a title event is playing: the clock stands still and no waiting event starts.</summary>
+    /// <summary>
+    /// An advert, a battle, a title event or one of the game's own pages is up: the clock stands still and no waiting event starts.
+    /// </summary>
     public bool IsInterludePlaying => interludes.Exists(static isPlaying => isPlaying());
 
     public bool IsEmpty => waiting.Count == 0;

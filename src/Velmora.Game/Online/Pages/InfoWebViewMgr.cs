@@ -3,7 +3,8 @@ namespace Velmora.Game.Online.Pages;
 /// <summary>
 /// The page view: the information pages of the books, the help page and whatever the game would show in a browser. It reads an
 /// HTML page's headings, paragraphs and lists, and runs no script. Addresses under ".invalid" are answered by the game itself.
-/// It lies over the window that opened it and keeps that window's hold on the clock.
+/// It stands in for leaving the game: while it shows, the clock stands still and no waiting event starts, whatever window or talk
+/// lies beneath it.
 /// </summary>
 public sealed partial class InfoWebViewMgr : SingletonBehaviour<InfoWebViewMgr>
 {
@@ -48,6 +49,7 @@ public sealed partial class InfoWebViewMgr : SingletonBehaviour<InfoWebViewMgr>
 
     protected override void OnStart()
     {
+        EventQueue.Ins.AddInterlude(() => Active);
         At = Vec2.Zero;
         CloseBtn.Tapped = Close;
         Active = false;
