@@ -8,8 +8,8 @@ public static class AtomicFile
     public static void WriteAllText(string path, string text) => Write(path, stream => stream.Write(Encoding.UTF8.GetBytes(text)));
 
     /// <summary>
-    /// Replaces a file with what is written to a stream, as <see cref="WriteAllText"/> does. A write that fails leaves no
-    /// temporary file behind, and its exception passes on to the caller.
+    /// Replaces a file with what is written to a stream, as <see cref="WriteAllText"/> does. A write that fails takes away
+    /// the temporary file it began, and its exception passes on to the caller.
     /// </summary>
     public static void Write(string path, Action<Stream> write)
     {

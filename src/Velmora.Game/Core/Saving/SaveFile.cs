@@ -83,6 +83,7 @@ internal sealed class SaveFile(string dataDirectory, string passPhrase, TextWrit
                 spare.Push(pending);
 
             (pending, early) = (text, null);
+            // A worker clears this when it runs out of saves; one still here that has ended died of a fault it could not report.
             if (worker is not { IsCompleted: false })
                 worker = Task.Run(WritePending);
         }
