@@ -85,16 +85,33 @@ public sealed class CalendarTests : FieldBench
     }
 
     [Fact]
-    public void A_monthly_save_that_fails_is_reported_in_the_bubble()
+    public void Monthly_saves_on_a_full_disk_leave_no_half_file_and_are_reported_again_once_one_has_gone_through()
     {
         Open(save => save.GameDay = LastDayOfMonth);
-        Directory.CreateDirectory(SaveDataManager.saveDataPath + ".tmp");
+        var path = SaveDataManager.saveDataPath;
+        var notices = new List<bool>();
+        var daySaved = 0;
 
-        Game.RunUntil(() => Save.GameDay > LastDayOfMonth);
-        SaveDataManager.Flush();
-        Game.Step();
+        foreach (var diskFull in new[] { true, true, false, true })
+        {
+            // A disk without room for a byte more: the failed write takes the link away with its half file, so it is laid again.
+            if (diskFull)
+                File.CreateSymbolicLink(path + ".tmp", "/dev/full");
 
-        Assert.Contains("could not be saved", Game.Bubble);
+            Game.Find<SubFukidashiView>().DeleteTalk();
+            var nextMonth = (Save.GameDay / TimerMgr.DaysPerMonth + 1) * TimerMgr.DaysPerMonth;
+            Game.RunUntil(() => Save.GameDay == nextMonth);
+            SaveDataManager.Flush();
+            Game.Step();
+
+            notices.Add(Game.Bubble?.Contains("could not be saved") == true);
+            Assert.False(File.Exists(path + ".tmp"));
+            daySaved = diskFull ? daySaved : nextMonth;
+        }
+
+        Assert.Equal([true, false, false, true], notices);
         Assert.False(Game.Find<SubFukidashiView>().fukidashiText.Layout.Overflows);
+        var saved = RecordJson.Read<SaveData>(StringCipher.Decrypt(File.ReadAllText(path), Game.Session.Settings.SavePassPhrase));
+        Assert.Equal(daySaved, saved.GameDay);
     }
 }

@@ -178,6 +178,22 @@ public sealed class SaveTests : IDisposable
     }
 
     [Fact]
+    public void A_fault_in_the_cipher_is_reported_like_a_full_disk_and_every_later_save_is_tried_again()
+    {
+        // A lone surrogate has no UTF-8, so the key cannot be made from it and every save breaks off in the cipher.
+        using var broken = new HeadlessGame(new GameOptions { Settings = new GameSettings { SavePassPhrase = "\ud800" } });
+        SaveDataManager.Flush();
+        Assert.True(SaveDataManager.TakeWriteFailure());
+
+        broken.Save.isTutrialEnd = GameController.Ins.IsGameStart = true;
+        SaveDataManager.Save();
+        SaveDataManager.Flush();
+
+        Assert.Equal(2, broken.Platform.ErrorText.Split("Could not write the save").Length - 1);
+        Assert.False(SaveDataManager.TakeWriteFailure());
+    }
+
+    [Fact]
     public void Files_that_cannot_be_deciphered_are_all_kept()
     {
         string[] files = ["", "not a save", ForeignSave[..^8], StringCipher.Encrypt($"{{{TenVillages}}}", "another")];

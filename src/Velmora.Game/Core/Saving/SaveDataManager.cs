@@ -104,7 +104,7 @@ public static class SaveDataManager
         SaveFile.Flush();
     }
 
-    /// <summary>True once in a run, at the first call after a write has failed: the moment to tell the player.</summary>
+    /// <summary>True once in each spell of failed writes, at the first call while it lasts: the moment to tell the player.</summary>
     public static bool TakeWriteFailure() => SaveFile.TakeWriteFailure();
 
     /// <summary>Adds money, or takes it away, within 0 and <see cref="MoneyCap"/>.</summary>

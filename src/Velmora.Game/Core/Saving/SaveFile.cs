@@ -18,8 +18,10 @@ internal sealed class SaveFile(string dataDirectory, string passPhrase, TextWrit
 
     private Task? worker;
     private Task<string?>? early;
-    private volatile bool writeFailed;
-    private bool failureTaken;
+
+    // Whether the latest write failed, and whether the player has been told since the last write that did not.
+    private bool failing;
+    private bool failureTold;
 
     public string Location => path;
 
@@ -81,17 +83,20 @@ internal sealed class SaveFile(string dataDirectory, string passPhrase, TextWrit
                 spare.Push(pending);
 
             (pending, early) = (text, null);
-            worker ??= Task.Run(WritePending);
+            // A worker clears this when it runs out of saves; one still here that has ended died of a fault it could not report.
+            if (worker is not { IsCompleted: false })
+                worker = Task.Run(WritePending);
         }
     }
 
+    /// <summary>Waits until every write queued so far has been made or has failed. A failure has been reported already.</summary>
     public void Flush()
     {
         Task? running;
         lock (gate)
             running = worker;
 
-        running?.GetAwaiter().GetResult();
+        running?.ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing).GetAwaiter().GetResult();
     }
 
     /// <summary>Moves an unreadable file out of a new game's way, to a name that is not yet taken.</summary>
@@ -111,13 +116,17 @@ internal sealed class SaveFile(string dataDirectory, string passPhrase, TextWrit
         errors.WriteLine($"The save is unreadable, so a new game begins. {reason} The old file is kept as {aside}");
     }
 
+    /// <summary>True once in each spell of failed writes, while it lasts: the moment to tell the player.</summary>
     public bool TakeWriteFailure()
     {
-        if (!writeFailed || failureTaken)
-            return false;
+        lock (gate)
+        {
+            if (!failing || failureTold)
+                return false;
 
-        failureTaken = true;
-        return true;
+            failureTold = true;
+            return true;
+        }
     }
 
     private void WritePending()
@@ -132,11 +141,16 @@ internal sealed class SaveFile(string dataDirectory, string passPhrase, TextWrit
                     stream.Write(enciphered, 0, length);
                     stream.WriteByte((byte)'\n');
                 });
+                lock (gate)
+                    (failing, failureTold) = (false, false);
             }
-            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            catch (Exception e)
             {
+                // Whatever the fault, the disk's or the cipher's, the game plays on and the next save tries again.
+                lock (gate)
+                    failing = true;
+
                 errors.WriteLine($"Could not write the save to {path}: {e.Message}");
-                writeFailed = true;
             }
             finally
             {
