@@ -129,6 +129,43 @@ public class StoreTests
     }
 
     [Theory, On(Embedded), On(SqliteServer), On(PostgresServer)]
+    public async Task A_value_the_game_never_sends_is_refused_by_its_key(Hosting hosting)
+    {
+        await using var backend = new TestBackend(hosting);
+        var client = await backend.StartAsync();
+        var session = await client.SignUpAsync("oda", Password);
+        var record = new PlayerRecord { Name = "oda" };
+        (string Key, PlayerRecord Record)[] refused =
+        [
+            ("20_C_MONEY", record with { ClearedMoney = "true" }),
+            ("24_C_VIS", record with { ClearedVisitors = "" }),
+            ("05_LOGIN", record with { LoginDays = "seven" }),
+            ("05_LOGIN", record with { LoginDays = "-1" }),
+            ("05_LOGIN", record with { LoginDays = "07" }),
+            ("05_LOGIN", record with { LoginDays = "2147483648" }),
+            ("04_UPTIME", record with { LastLoginDay = "2026-04-01" }),
+            ("30_MONEY", record with { Money = -1 }),
+            ("32_FIND", record with { Finds = int.MinValue }),
+            ("13_GAMEDAY", record with { GameDay = -1 }),
+            ("11_KUNI", record with { KuniId = 0 }),
+            ("11_KUNI", record with { KuniId = 54 }),
+            ("12_KAMON", record with { KamonId = 0 }),
+            ("12_KAMON", record with { KamonId = 48 }),
+            ("50_IKAI", record with { CourtRank = -1 }),
+            ("50_IKAI", record with { CourtRank = 19 }),
+        ];
+
+        foreach (var (key, wrong) in refused)
+            Assert.StartsWith(key + " is ", await Fails.With(BadRequest, client.SaveRecordAsync(session, wrong)));
+        Assert.Null(await client.FindRecordAsync("oda"));
+
+        var edges = record with { LoginDays = "0", ClearedMap = "True", KuniId = 53, KamonId = 47, CourtRank = 18, Money = 0 };
+        await client.SaveRecordAsync(session, edges with { KuniId = 1, KamonId = 1, CourtRank = 0 });
+        await client.SaveRecordAsync(session, edges);
+        Assert.Equal(edges with { UpdatedAt = backend.Clock.GetUtcNow() }, await client.FindRecordAsync("oda"));
+    }
+
+    [Theory, On(Embedded), On(SqliteServer), On(PostgresServer)]
     public async Task Passwords_and_tokens_are_stored_only_as_hashes(Hosting hosting)
     {
         await using var backend = new TestBackend(hosting);

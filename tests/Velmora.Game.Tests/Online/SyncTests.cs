@@ -1,5 +1,6 @@
 using System.Net;
 using Velmora.Backend;
+using Velmora.Playtest.RandomPlay;
 using static Velmora.Game.Online.Rankings.SocialWindow;
 
 namespace Velmora.Game.Tests.Online;
@@ -66,6 +67,31 @@ public sealed class SyncTests
             save.Conquer(gains);
             save.AddTreasures(gains);
         }
+    }
+
+    [Fact]
+    public async Task TheServerTakesTheRecordsOfANewPlayerAndOfALongGame()
+    {
+        await using var server = await LoopbackServer.StartAsync();
+        using var newcomer = new HeadlessGame(server.Options with { Language = LangMgr.Lang.JP });
+        newcomer.PlayTutorial("朝霧", crest: CountryData.KamonCount, home: 22);
+        newcomer.AwaitOutside(() => !Auth(newcomer).IsSyncing, limit: 60);
+        Assert.Equal("", newcomer.Windows.socialWindow.systemErrorText.Text);
+
+        using var veteran = HeadlessGame.Established(save =>
+        {
+            LateGame.Prepare(save, new Random(3));
+            save.Deserve(GameClearView.ClearType.MAP);
+            (save.countryData.IeName, save.countryData.KuniId, save.countryData.KamonId) = ("長宗我部", KuniMaster.GetKuniCount(), 1);
+            (save.Money, save.MaxMoney, save.gassenCompCount, save.myIkaiLv) = (SaveDataManager.MoneyCap, SaveDataManager.MoneyCap, 40, 18);
+            (save.isGameClear_Kokudaka, save.isGameClear_Map, save.isGameClear_Busho) = (true, true, true);
+            (save.loginDaysCount, save.lastLoginDate2, save.TotalTimeSec) = (3650, 20361231, 9e7f);
+        }, server.Options);
+        Assert.Equal("", Sync(veteran));
+
+        using var client = server.Settings.CreateClient("", veteran.Clock);
+        foreach (var game in (HeadlessGame[])[newcomer, veteran])
+            Assert.Equal(game.Save.countryData.KuniId, (await client.FindRecordAsync(game.Save.TAVN_UUID))?.KuniId);
     }
 
     [Fact]
