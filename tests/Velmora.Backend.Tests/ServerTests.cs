@@ -1,6 +1,8 @@
 using System.Net;
 using System.Net.Http.Headers;
 using System.Net.Http.Json;
+using Microsoft.Extensions.DependencyInjection;
+using Microsoft.Extensions.Logging;
 using static System.Net.HttpStatusCode;
 using static Velmora.Backend.Tests.Hosting;
 using static Velmora.Backend.Tests.TestBackend;
@@ -85,6 +87,33 @@ public class ServerTests
         Assert.Equal("[]", await http.GetStringAsync("rankings?key=32_FIND"));
         using var accepted = await http.PutAsync("record", new StringContent(record, MediaTypeHeaderValue.Parse("Application/JSON; charset=UTF-8")));
         Assert.Equal(NoContent, accepted.StatusCode);
+    }
+
+    [Fact]
+    public async Task A_failing_database_is_told_once_a_call_with_one_trace_a_minute()
+    {
+        await using var backend = new TestBackend(SqliteServer);
+        using var http = new HttpClient(new SocketsHttpHandler { UseProxy = false }) { BaseAddress = new Uri(await backend.StartServerAsync()) };
+        var log = new LogLines();
+        backend.Servers.Single().Services.GetRequiredService<ILoggerFactory>().AddProvider(log);
+        await File.WriteAllTextAsync(backend.SqliteFile, "This is not a database.");
+
+        var burst = await Task.WhenAll(Enumerable.Range(0, 40).Select(_ => Status()));
+        backend.Clock.Advance(TimeSpan.FromSeconds(59));
+        var later = await Status();
+        backend.Clock.Advance(TimeSpan.FromSeconds(1));
+        var aMinuteOn = await Status();
+
+        Assert.All([.. burst, later, aMinuteOn], status => Assert.Equal(ServiceUnavailable, status));
+        Assert.Equal(42, log.Lines.Count);
+        Assert.All(log.Lines, entry => Assert.Matches("^GET /rankings failed: .*not a database[^\n]*$", entry.Line));
+        Assert.Equal(2, log.Lines.Count(entry => entry.Trace != null));
+
+        async Task<HttpStatusCode> Status()
+        {
+            using var response = await http.GetAsync("rankings?key=32_FIND");
+            return response.StatusCode;
+        }
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using static System.Net.HttpStatusCode;
 using static Velmora.Backend.Tests.Hosting;
 using static Velmora.Backend.Tests.TestBackend;
@@ -65,6 +66,31 @@ public class StoreTests
         await Fails.With(Unauthorized, client.LogInAsync("oda", "another password"));
         await Fails.With(Unauthorized, client.LogInAsync("nobody", Password));
         await client.LogInAsync("oda", Password);
+    }
+
+    [Fact]
+    public async Task A_wrong_log_in_takes_as_long_whether_or_not_the_name_has_a_password()
+    {
+        await using var backend = new TestBackend(Embedded);
+        var client = await backend.StartAsync();
+        await client.SignUpAsync("oda", Password);
+        await client.DeleteAccountAsync(await client.SignUpAsync("mori", Password));
+        var times = new Dictionary<string, List<double>> { ["oda"] = [], ["mori"] = [], ["nobody"] = [] };
+
+        // Taken in turns, so that a busy machine slows all three alike.
+        for (var round = 0; round < 7; round++)
+        {
+            foreach (var (name, took) in times)
+            {
+                var clock = Stopwatch.StartNew();
+                await Fails.With(Unauthorized, client.LogInAsync(name, "a wrong guess"));
+                took.Add(clock.Elapsed.TotalMilliseconds);
+            }
+        }
+
+        var median = times.ToDictionary(pair => pair.Key, pair => pair.Value.Order().ElementAt(pair.Value.Count / 2));
+        Assert.InRange(median["mori"] / median["oda"], 0.5, 2);
+        Assert.InRange(median["nobody"] / median["oda"], 0.5, 2);
     }
 
     [Theory, On(Embedded), On(SqliteServer), On(PostgresServer)]
