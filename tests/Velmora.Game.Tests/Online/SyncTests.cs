@@ -1,4 +1,6 @@
 using System.Net;
+using System.Text;
+using System.Text.Json;
 using Velmora.Backend;
 using Velmora.Playtest.RandomPlay;
 using static Velmora.Game.Online.Rankings.SocialWindow;
@@ -92,6 +94,28 @@ public sealed class SyncTests
         using var client = server.Settings.CreateClient("", veteran.Clock);
         foreach (var game in (HeadlessGame[])[newcomer, veteran])
             Assert.Equal(game.Save.countryData.KuniId, (await client.FindRecordAsync(game.Save.TAVN_UUID))?.KuniId);
+    }
+
+    [Fact]
+    public void AnOldPlayerKeepsHisLanguageAndRankingsAndTheirFileShrinksToTheirOwnSize()
+    {
+        using var game = HeadlessGame.Established();
+        var cache = RecordJson.Write(RankingSetup.Lists(game.Save, money: 3, finds: 5, conquests: 400));
+        var path = Path.Combine(game.Platform.DataDirectory, "preferences.json");
+        game.Session.Preferences.Flush();
+
+        // As the game wrote them before: every value a string, escaped as if for a web page.
+        var preferences = new Dictionary<string, string> { [LangMgr.PreferenceKey] = "JP", [UserAuthMgr.CACHE_NAME] = cache };
+        File.WriteAllText(path, JsonSerializer.Serialize(preferences));
+        game.Restart();
+        Assert.Equal(LangMgr.Lang.JP, LangMgr.Ins.Langage);
+        Assert.Equal("長宗我部", Auth(game).GetSocialUserDataList()!.listA[1].KAMEI);
+
+        game.Session.Preferences.SetString(LangMgr.PreferenceKey, "JP");
+        game.Session.Preferences.Flush();
+        var size = Encoding.UTF8.GetByteCount(cache);
+        Assert.InRange(new FileInfo(path).Length, size, size + 100);
+        Assert.Contains("長宗我部", File.ReadAllText(path));
     }
 
     [Fact]
