@@ -9,7 +9,8 @@ internal static class Secrets
 {
     private const int Iterations = 210_000;
 
-    private static readonly string StandIn = HashPassword(NewToken());
+    // Made on first need: a game that only logs in to its own account never pays for it.
+    private static readonly Lazy<string> StandIn = new(() => HashPassword(NewToken()));
 
     public static string NewToken() => RandomNumberGenerator.GetHexString(64);
 
@@ -25,7 +26,7 @@ internal static class Secrets
     public static bool Matches(string password, string? stored)
     {
         // A name with no password to check gets the same work on a stand-in, so that the time taken tells no one which names exist.
-        var matches = Verifies(password, stored ?? StandIn);
+        var matches = Verifies(password, stored ?? StandIn.Value);
         return stored != null && matches;
     }
 
