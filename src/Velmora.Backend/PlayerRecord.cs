@@ -17,8 +17,9 @@ public sealed record PlayerRecord
     [JsonPropertyName("06_UPSTR")] public string? UploadDay { get; set; }
 
     [JsonPropertyName("10_KAMEI")] public string? HouseName { get; set; }
-    [JsonPropertyName("11_KUNI")] public int KuniId { get; set; }
-    [JsonPropertyName("12_KAMON")] public int KamonId { get; set; }
+    // A record without them stands where a new game's house does.
+    [JsonPropertyName("11_KUNI")] public int KuniId { get; set; } = 1;
+    [JsonPropertyName("12_KAMON")] public int KamonId { get; set; } = 1;
     [JsonPropertyName("13_GAMEDAY")] public int GameDay { get; set; }
     [JsonPropertyName("14_GAMEYEAR")] public int GameYear { get; set; }
     [JsonPropertyName("15_PLAYMIN")] public int MinutesPlayed { get; set; }

@@ -1,6 +1,7 @@
 using System.Net;
 using System.Text.Json;
 using System.Text.Json.Serialization.Metadata;
+using Microsoft.Net.Http.Headers;
 using Velmora.Backend;
 using Velmora.Backend.Storage;
 
@@ -44,6 +45,8 @@ internal static class Calls
 
     private static async Task<T> ReadAsync<T>(HttpRequest request, JsonTypeInfo<T> type)
     {
+        if (!IsJson(request.GetTypedHeaders().ContentType))
+            throw new BackendException(HttpStatusCode.UnsupportedMediaType, "The body is sent as application/json, in UTF-8.");
         try
         {
             return await JsonSerializer.DeserializeAsync(request.Body, type) ?? throw BackendException.BadInput("The body is null.");
@@ -53,4 +56,9 @@ internal static class Calls
             throw BackendException.BadInput($"The body is malformed, or has a missing, unknown or wrongly typed key, at {fault.Path}.");
         }
     }
+
+    private static bool IsJson(MediaTypeHeaderValue? type) =>
+        type is not null
+        && type.MediaType.Equals("application/json", StringComparison.OrdinalIgnoreCase)
+        && (!type.Charset.HasValue || type.Charset.Equals("utf-8", StringComparison.OrdinalIgnoreCase));
 }

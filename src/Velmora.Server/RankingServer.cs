@@ -9,7 +9,7 @@ public static class RankingServer
     {
         var builder = WebApplication.CreateBuilder(args);
         builder.Configuration.AddEnvironmentVariables("VELMORA_").AddCommandLine(args);
-        builder.Logging.AddFilter("Microsoft.AspNetCore", LogLevel.Warning);
+        builder.Logging.AddFilter("Microsoft.AspNetCore", LogLevel.Warning).AddSimpleConsole(console => console.SingleLine = true);
         builder.WebHost.ConfigureKestrel(kestrel => kestrel.Limits.MaxRequestBodySize = Limits.RequestBytes);
 
         var settings = builder.Configuration.GetSection("Server").Get<ServerSettings>() ?? new ServerSettings();
@@ -19,7 +19,7 @@ public static class RankingServer
 
         var app = builder.Build();
         app.Lifetime.ApplicationStopped.Register(database.Dispose);
-        app.UseMiddleware<RefusalMiddleware>();
+        app.UseMiddleware<RefusalMiddleware>(clock);
         app.MapCalls(
             new AccountStore(database, clock),
             new RecordStore(database, clock),

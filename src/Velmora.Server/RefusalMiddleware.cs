@@ -5,8 +5,10 @@ using Velmora.Backend;
 namespace Velmora.Server;
 
 /// <summary>Gives every failed request a status and a reason.</summary>
-internal sealed class RefusalMiddleware(RequestDelegate next, ILogger<RefusalMiddleware> log)
+internal sealed class RefusalMiddleware(RequestDelegate next, ILogger<RefusalMiddleware> log, TimeProvider clock)
 {
+    private readonly FailureLog failures = new(log, clock);
+
     public async Task InvokeAsync(HttpContext context)
     {
         var response = context.Response;
@@ -25,8 +27,13 @@ internal sealed class RefusalMiddleware(RequestDelegate next, ILogger<RefusalMid
         }
         catch (DbException fault)
         {
-            log.LogError(fault, "The database failed.");
+            failures.Tell(context.Request, fault);
             (response.StatusCode, reason) = (StatusCodes.Status503ServiceUnavailable, "The rankings are unavailable just now.");
+        }
+        catch (Exception fault) when (!context.RequestAborted.IsCancellationRequested)
+        {
+            failures.Tell(context.Request, fault);
+            response.StatusCode = StatusCodes.Status500InternalServerError;
         }
 
         if (response.StatusCode >= StatusCodes.Status400BadRequest)

@@ -1,5 +1,8 @@
 using System.Net;
+using System.Net.Http.Headers;
 using System.Net.Http.Json;
+using Microsoft.Extensions.DependencyInjection;
+using Microsoft.Extensions.Logging;
 using static System.Net.HttpStatusCode;
 using static Velmora.Backend.Tests.Hosting;
 using static Velmora.Backend.Tests.TestBackend;
@@ -29,10 +32,7 @@ public class ServerTests
     public async Task Malformed_requests_get_a_reason_and_change_nothing(Hosting hosting)
     {
         await using var backend = new TestBackend(hosting);
-        var session = await (await backend.StartAsync()).SignUpAsync("oda", Password);
-        using var http = new HttpClient(new SocketsHttpHandler { UseProxy = false });
-        http.BaseAddress = new Uri(await backend.StartServerAsync());
-        http.DefaultRequestHeaders.Authorization = new("Bearer", session.Token);
+        using var http = await OdasHttpAsync(backend);
         (string Method, string Path, string Body, HttpStatusCode Status)[] requests =
         [
             ("POST", "accounts", "", BadRequest),
@@ -52,12 +52,68 @@ public class ServerTests
 
         foreach (var (method, path, body, status) in requests)
         {
-            using var response = await http.SendAsync(new(new HttpMethod(method), path) { Content = new StringContent(body) });
+            using var response = await http.SendAsync(new(new HttpMethod(method), path) { Content = Json(body) });
             Assert.Equal((path, body, status), (path, body, response.StatusCode));
             Assert.NotEmpty((await response.Content.ReadFromJsonAsync<Refusal>())!.Reason);
         }
 
         Assert.Equal("[]", await http.GetStringAsync("rankings?key=32_FIND"));
+    }
+
+    [Fact]
+    public async Task A_body_that_is_not_sent_as_json_is_refused_unread()
+    {
+        await using var backend = new TestBackend(SqliteServer);
+        using var http = await OdasHttpAsync(backend);
+        var (record, credentials) = ("""{"GAME_UUID":"oda","32_FIND":7}""", $$"""{"name":"oda","password":"{{Password}}"}""");
+        (string Path, string Body, string? Type)[] requests =
+        [
+            ("record", record, "text/plain"),
+            ("record", record, null),
+            ("record", record, "application/json; charset=utf-16"),
+            ("record", record, "application/problem+json"),
+            ("sessions", credentials, "application/x-www-form-urlencoded"),
+        ];
+
+        foreach (var (path, body, type) in requests)
+        {
+            var content = new StringContent(body);
+            content.Headers.ContentType = type is null ? null : MediaTypeHeaderValue.Parse(type);
+            using var response = await http.SendAsync(new(path == "record" ? HttpMethod.Put : HttpMethod.Post, path) { Content = content });
+            Assert.Equal((type, UnsupportedMediaType), (type, response.StatusCode));
+            Assert.Contains("application/json", (await response.Content.ReadFromJsonAsync<Refusal>())!.Reason);
+        }
+
+        Assert.Equal("[]", await http.GetStringAsync("rankings?key=32_FIND"));
+        using var accepted = await http.PutAsync("record", new StringContent(record, MediaTypeHeaderValue.Parse("Application/JSON; charset=UTF-8")));
+        Assert.Equal(NoContent, accepted.StatusCode);
+    }
+
+    [Fact]
+    public async Task A_failing_database_is_told_once_a_call_with_one_trace_a_minute()
+    {
+        await using var backend = new TestBackend(SqliteServer);
+        using var http = new HttpClient(new SocketsHttpHandler { UseProxy = false }) { BaseAddress = new Uri(await backend.StartServerAsync()) };
+        var log = new LogLines();
+        backend.Servers.Single().Services.GetRequiredService<ILoggerFactory>().AddProvider(log);
+        await File.WriteAllTextAsync(backend.SqliteFile, "This is not a database.");
+
+        var burst = await Task.WhenAll(Enumerable.Range(0, 40).Select(_ => Status()));
+        backend.Clock.Advance(TimeSpan.FromSeconds(59));
+        var later = await Status();
+        backend.Clock.Advance(TimeSpan.FromSeconds(1));
+        var aMinuteOn = await Status();
+
+        Assert.All([.. burst, later, aMinuteOn], status => Assert.Equal(ServiceUnavailable, status));
+        Assert.Equal(42, log.Lines.Count);
+        Assert.All(log.Lines, entry => Assert.Matches("^GET /rankings failed: .*not a database[^\n]*$", entry.Line));
+        Assert.Equal(2, log.Lines.Count(entry => entry.Trace != null));
+
+        async Task<HttpStatusCode> Status()
+        {
+            using var response = await http.GetAsync("rankings?key=32_FIND");
+            return response.StatusCode;
+        }
     }
 
     [Fact]
@@ -71,12 +127,37 @@ public class ServerTests
             if (key.PropertyType == typeof(string))
                 key.SetValue(record, new string('織', Limits.TextLength));
             else if (key.PropertyType == typeof(int))
-                key.SetValue(record, int.MinValue);
+                key.SetValue(record, int.MaxValue);
         }
 
-        record.Name = new string('a', Limits.NameLength);
+        var (number, title) = ($"{int.MaxValue}", "False");
+        record = record with
+        {
+            Name = new string('a', Limits.NameLength),
+            LastLoginDay = number,
+            LoginDays = number,
+            KuniId = Limits.Provinces,
+            KamonId = Limits.Crests,
+            ClearedMoney = title,
+            ClearedMap = title,
+            ClearedVassals = title,
+            ClearedTreasures = title,
+            ClearedVisitors = title,
+            CourtRank = Limits.CourtRanks,
+        };
         await client.SaveRecordAsync(await client.SignUpAsync(record.Name, Password), record);
 
         Assert.InRange((await backend.QueryAsync("SELECT body FROM TOBARET")).Length, 1, Limits.ResponseBytes / Limits.Rows);
+    }
+
+    private static StringContent Json(string body) => new(body, null, "application/json");
+
+    /// <summary>A plain HTTP client of a server on the backend, logged in as oda.</summary>
+    private static async Task<HttpClient> OdasHttpAsync(TestBackend backend)
+    {
+        var session = await (await backend.StartAsync()).SignUpAsync("oda", Password);
+        var http = new HttpClient(new SocketsHttpHandler { UseProxy = false }) { BaseAddress = new Uri(await backend.StartServerAsync()) };
+        http.DefaultRequestHeaders.Authorization = new("Bearer", session.Token);
+        return http;
     }
 }

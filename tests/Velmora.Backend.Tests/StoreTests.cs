@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using static System.Net.HttpStatusCode;
 using static Velmora.Backend.Tests.Hosting;
 using static Velmora.Backend.Tests.TestBackend;
@@ -67,6 +68,31 @@ public class StoreTests
         await client.LogInAsync("oda", Password);
     }
 
+    [Fact]
+    public async Task A_wrong_log_in_takes_as_long_whether_or_not_the_name_has_a_password()
+    {
+        await using var backend = new TestBackend(Embedded);
+        var client = await backend.StartAsync();
+        await client.SignUpAsync("oda", Password);
+        await client.DeleteAccountAsync(await client.SignUpAsync("mori", Password));
+        var times = new Dictionary<string, List<double>> { ["oda"] = [], ["mori"] = [], ["nobody"] = [] };
+
+        // Taken in turns, so that a busy machine slows all three alike.
+        for (var round = 0; round < 7; round++)
+        {
+            foreach (var (name, took) in times)
+            {
+                var clock = Stopwatch.StartNew();
+                await Fails.With(Unauthorized, client.LogInAsync(name, "a wrong guess"));
+                took.Add(clock.Elapsed.TotalMilliseconds);
+            }
+        }
+
+        var median = times.ToDictionary(pair => pair.Key, pair => pair.Value.Order().ElementAt(pair.Value.Count / 2));
+        Assert.InRange(median["mori"] / median["oda"], 0.5, 2);
+        Assert.InRange(median["nobody"] / median["oda"], 0.5, 2);
+    }
+
     [Theory, On(Embedded), On(SqliteServer), On(PostgresServer)]
     public async Task Only_the_owner_with_a_live_session_writes_a_record(Hosting hosting)
     {
@@ -126,6 +152,43 @@ public class StoreTests
             await Fails.With(BadRequest, call);
         Assert.Null(await client.FindRecordAsync("oda"));
         Assert.DoesNotContain("mori", await backend.QueryAsync("SELECT * FROM accounts"));
+    }
+
+    [Theory, On(Embedded), On(SqliteServer), On(PostgresServer)]
+    public async Task A_value_the_game_never_sends_is_refused_by_its_key(Hosting hosting)
+    {
+        await using var backend = new TestBackend(hosting);
+        var client = await backend.StartAsync();
+        var session = await client.SignUpAsync("oda", Password);
+        var record = new PlayerRecord { Name = "oda" };
+        (string Key, PlayerRecord Record)[] refused =
+        [
+            ("20_C_MONEY", record with { ClearedMoney = "true" }),
+            ("24_C_VIS", record with { ClearedVisitors = "" }),
+            ("05_LOGIN", record with { LoginDays = "seven" }),
+            ("05_LOGIN", record with { LoginDays = "-1" }),
+            ("05_LOGIN", record with { LoginDays = "07" }),
+            ("05_LOGIN", record with { LoginDays = "2147483648" }),
+            ("04_UPTIME", record with { LastLoginDay = "2026-04-01" }),
+            ("30_MONEY", record with { Money = -1 }),
+            ("32_FIND", record with { Finds = int.MinValue }),
+            ("13_GAMEDAY", record with { GameDay = -1 }),
+            ("11_KUNI", record with { KuniId = 0 }),
+            ("11_KUNI", record with { KuniId = 54 }),
+            ("12_KAMON", record with { KamonId = 0 }),
+            ("12_KAMON", record with { KamonId = 48 }),
+            ("50_IKAI", record with { CourtRank = -1 }),
+            ("50_IKAI", record with { CourtRank = 19 }),
+        ];
+
+        foreach (var (key, wrong) in refused)
+            Assert.StartsWith(key + " is ", await Fails.With(BadRequest, client.SaveRecordAsync(session, wrong)));
+        Assert.Null(await client.FindRecordAsync("oda"));
+
+        var edges = record with { LoginDays = "0", ClearedMap = "True", KuniId = 53, KamonId = 47, CourtRank = 18, Money = 0 };
+        await client.SaveRecordAsync(session, edges with { KuniId = 1, KamonId = 1, CourtRank = 0 });
+        await client.SaveRecordAsync(session, edges);
+        Assert.Equal(edges with { UpdatedAt = backend.Clock.GetUtcNow() }, await client.FindRecordAsync("oda"));
     }
 
     [Theory, On(Embedded), On(SqliteServer), On(PostgresServer)]

@@ -22,6 +22,8 @@ internal sealed class TestBackend(Hosting hosting) : IAsyncDisposable
 
     public FakeTimeProvider Clock { get; } = new();
 
+    public IReadOnlyList<WebApplication> Servers => servers;
+
     public string SqliteFile => Path.Combine(Folder, "rankings.db");
 
     private string PostgresSchema => $"{Postgres};Search Path={schema}";

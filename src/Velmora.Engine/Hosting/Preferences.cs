@@ -1,10 +1,9 @@
 using System.Text.Json;
-using System.Text.Json.Serialization;
 
 namespace Velmora.Engine.Hosting;
 
 /// <summary>Strings stored by key in one small file. A missing or damaged file counts as empty.</summary>
-public sealed partial class Preferences(string path, TextWriter errors)
+public sealed class Preferences(string path, TextWriter errors)
 {
     private readonly Dictionary<string, string> values = Read(path, errors);
     private bool changed;
@@ -71,7 +70,7 @@ public sealed partial class Preferences(string path, TextWriter errors)
     {
         try
         {
-            AtomicFile.WriteAllText(path, JsonSerializer.Serialize(snapshot, Json.Default.DictionaryStringString));
+            PreferencesFile.Write(path, snapshot);
             return null;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
@@ -84,7 +83,7 @@ public sealed partial class Preferences(string path, TextWriter errors)
     {
         try
         {
-            return (File.Exists(path) ? JsonSerializer.Deserialize(File.ReadAllText(path), Json.Default.DictionaryStringString) : null) ?? [];
+            return File.Exists(path) ? PreferencesFile.Read(path) : [];
         }
         catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException)
         {
@@ -92,7 +91,4 @@ public sealed partial class Preferences(string path, TextWriter errors)
             return [];
         }
     }
-
-    [JsonSerializable(typeof(Dictionary<string, string>))]
-    private sealed partial class Json : JsonSerializerContext;
 }

@@ -24,6 +24,37 @@ public sealed class PreferencesTests : IDisposable
     }
 
     [Fact]
+    public void A_file_of_escaped_strings_is_still_read()
+    {
+        File.WriteAllText(FilePath, """{"USER_LANG":"JP","CACHE":"{\u0022listA\u0022:[{\u0022KAMEI\u0022:\u0022\u7E54\u7530\u0022}]}"}""");
+        var preferences = new Preferences(FilePath, errors);
+
+        Assert.Equal(("JP", """{"listA":[{"KAMEI":"織田"}]}"""), (preferences.GetString("USER_LANG"), preferences.GetString("CACHE")));
+        Assert.Empty(errors.ToString());
+    }
+
+    [Fact]
+    public void Texts_are_kept_in_plain_utf8_and_json_as_itself_and_every_value_reads_back_the_same()
+    {
+        var cache = """{"listA":[{"KAMEI":"織田 \"尾張\" <one> & 'two'","n":[1,2.5,null]}],"myRankNumA":999}""";
+        string[] values =
+        [
+            "霞", cache, "[]", "{}", " {}", "{} ", "{}{}", "{not json}", "[1,", "\"quoted\" \\ back\\slash", "",
+        ];
+        var preferences = new Preferences(FilePath, errors);
+        for (var i = 0; i < values.Length; i++)
+            preferences.SetString($"k{i}", values[i]);
+        preferences.Flush();
+
+        var read = new Preferences(FilePath, errors);
+        Assert.Equal(values, values.Select((_, i) => read.GetString($"k{i}")));
+        var file = File.ReadAllText(FilePath);
+        Assert.Contains("\"k0\":\"霞\"", file);
+        Assert.Contains("\"k1\":" + cache, file);
+        Assert.Contains("\"k4\":\" {}\"", file);
+    }
+
+    [Fact]
     public void A_failed_write_is_reported_and_leaves_the_old_file()
     {
         var preferences = new Preferences(FilePath, errors);

@@ -6,6 +6,10 @@ namespace Velmora.Game.Tests.Online;
 
 public sealed class NetworkTimeTests : IDisposable
 {
+    private const uint Seconds = 3_900_000_000;
+
+    private static readonly DateTime Sent = new DateTime(1900, 1, 1).AddSeconds(Seconds + 0.5);
+
     private readonly UdpClient server = new(new IPEndPoint(IPAddress.Loopback, 0)) { Client = { ReceiveTimeout = 30_000 } };
 
     public void Dispose() => server.Dispose();
@@ -14,36 +18,56 @@ public sealed class NetworkTimeTests : IDisposable
     public void OnlyTheAskedServersTimeIsTakenAndItRunsOn()
     {
         using var game = Start(timeout: 60);
-        IPEndPoint? asker = null;
-        Assert.Equal([0x0B, .. new byte[47]], server.Receive(ref asker));
+        var (request, asker) = Receive();
+        Assert.Equal([0x0B, .. new byte[39]], request[..40]);
+        Assert.NotEqual(0ul, BinaryPrimitives.ReadUInt64BigEndian(request.AsSpan(40)));
         Assert.NotEqual(123, asker.Port);
 
         using var stranger = new UdpClient();
-        stranger.Send(Reply(1), asker);
-        server.Send(Reply(3_900_000_000), asker);
+        stranger.Send(Reply(request, 1), asker);
+        server.Send(Reply(request), asker);
         var time = game.Find<NtpTimeMgr>();
         game.AwaitOutside(() => !time.IsWaiting);
-        var sent = new DateTime(1900, 1, 1).AddSeconds(3_900_000_000.5);
-        Assert.Equal(sent, time.Date);
+        Assert.Equal(Sent, time.Date);
 
         var lines = new List<string>();
         game.Stage.Logger.Written += (_, line) => lines.Add(line);
         game.Run(20);
-        Assert.Equal(sent.AddSeconds(20), time.Date);
+        Assert.Equal(Sent.AddSeconds(20), time.Date);
         Assert.Equal(2, lines.Count(line => line.StartsWith("Receive date : ")));
+    }
+
+    [Theory]
+    [InlineData("random bytes")]
+    [InlineData("all zeros")]
+    [InlineData("too short")]
+    [InlineData("the request itself")]
+    [InlineData("broadcast mode")]
+    [InlineData("stratum 0")]
+    [InlineData("stratum 16")]
+    [InlineData("no transmit time")]
+    [InlineData("another request's answer")]
+    public void WhatAnswersNotTheRequestIsPassedOverForTheAnswer(string wrong)
+    {
+        using var game = Start(timeout: 60);
+        var (request, asker) = Receive();
+        server.Send(Spoilt(request, wrong), asker);
+        server.Send(Reply(request), asker);
+
+        game.AwaitOutside(() => !NtpTimeMgr.Ins.IsWaiting);
+        Assert.Equal(Sent, NtpTimeMgr.Ins.Date);
     }
 
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void AShortReplyOrNoneSetsNoTime(bool replies)
+    public void ABadReplyOrNoneSetsNoTime(bool replies)
     {
-        using var game = Start(timeout: replies ? 60 : 0.2);
-        IPEndPoint? asker = null;
+        using var game = Start(timeout: 0.3);
         if (replies)
         {
-            server.Receive(ref asker);
-            server.Send(Reply(3_900_000_000).AsSpan(..47), asker);
+            var (request, asker) = Receive();
+            server.Send(Spoilt(request, "all zeros"), asker);
         }
 
         game.AwaitOutside(() => !NtpTimeMgr.Ins.IsWaiting);
@@ -57,11 +81,55 @@ public sealed class NetworkTimeTests : IDisposable
         Assert.False(game.Find<NtpTimeMgr>().IsWaiting);
     }
 
-    private static byte[] Reply(uint seconds)
+    /// <summary>An answer wrong in one way, and with a time that shows if it is taken.</summary>
+    private static byte[] Spoilt(byte[] request, string wrong)
+    {
+        var reply = Reply(request, seconds: 1);
+        switch (wrong)
+        {
+            case "random bytes":
+                new Random(7).NextBytes(reply);
+                break;
+            case "all zeros":
+                Array.Clear(reply);
+                break;
+            case "too short":
+                return reply[..47];
+            case "the request itself":
+                return request;
+            case "broadcast mode":
+                reply[0] = 0x25;
+                break;
+            case "stratum 0":
+            case "stratum 16":
+                reply[1] = byte.Parse(wrong[^2..]);
+                break;
+            case "no transmit time":
+                Array.Clear(reply, 40, 8);
+                break;
+            case "another request's answer":
+                reply[31] ^= 1;
+                break;
+        }
+
+        return reply;
+    }
+
+    /// <summary>A stratum 2 server's answer to the request.</summary>
+    private static byte[] Reply(byte[] request, uint seconds = Seconds)
     {
         var reply = new byte[48];
+        (reply[0], reply[1]) = (0x24, 2);
+        request.AsSpan(40, 8).CopyTo(reply.AsSpan(24));
         BinaryPrimitives.WriteUInt64BigEndian(reply.AsSpan(40), ((ulong)seconds << 32) | (1u << 31));
         return reply;
+    }
+
+    private (byte[] Request, IPEndPoint Asker) Receive()
+    {
+        IPEndPoint? asker = null;
+        var request = server.Receive(ref asker);
+        return (request, asker);
     }
 
     private HeadlessGame Start(double timeout)

@@ -1,5 +1,8 @@
 using System.Net;
+using System.Text;
+using System.Text.Json;
 using Velmora.Backend;
+using Velmora.Playtest.RandomPlay;
 using static Velmora.Game.Online.Rankings.SocialWindow;
 
 namespace Velmora.Game.Tests.Online;
@@ -66,6 +69,53 @@ public sealed class SyncTests
             save.Conquer(gains);
             save.AddTreasures(gains);
         }
+    }
+
+    [Fact]
+    public async Task TheServerTakesTheRecordsOfANewPlayerAndOfALongGame()
+    {
+        await using var server = await LoopbackServer.StartAsync();
+        using var newcomer = new HeadlessGame(server.Options with { Language = LangMgr.Lang.JP });
+        newcomer.PlayTutorial("朝霧", crest: CountryData.KamonCount, home: 22);
+        newcomer.AwaitOutside(() => !Auth(newcomer).IsSyncing, limit: 60);
+        Assert.Equal("", newcomer.Windows.socialWindow.systemErrorText.Text);
+
+        using var veteran = HeadlessGame.Established(save =>
+        {
+            LateGame.Prepare(save, new Random(3));
+            save.Deserve(GameClearView.ClearType.MAP);
+            (save.countryData.IeName, save.countryData.KuniId, save.countryData.KamonId) = ("長宗我部", KuniMaster.GetKuniCount(), 1);
+            (save.Money, save.MaxMoney, save.gassenCompCount, save.myIkaiLv) = (SaveDataManager.MoneyCap, SaveDataManager.MoneyCap, 40, 18);
+            (save.isGameClear_Kokudaka, save.isGameClear_Map, save.isGameClear_Busho) = (true, true, true);
+            (save.loginDaysCount, save.lastLoginDate2, save.TotalTimeSec) = (3650, 20361231, 9e7f);
+        }, server.Options);
+        Assert.Equal("", Sync(veteran));
+
+        using var client = server.Settings.CreateClient("", veteran.Clock);
+        foreach (var game in (HeadlessGame[])[newcomer, veteran])
+            Assert.Equal(game.Save.countryData.KuniId, (await client.FindRecordAsync(game.Save.TAVN_UUID))?.KuniId);
+    }
+
+    [Fact]
+    public void AnOldPlayerKeepsHisLanguageAndRankingsAndTheirFileShrinksToTheirOwnSize()
+    {
+        using var game = HeadlessGame.Established();
+        var cache = RecordJson.Write(RankingSetup.Lists(game.Save, money: 3, finds: 5, conquests: 400));
+        var path = Path.Combine(game.Platform.DataDirectory, "preferences.json");
+        game.Session.Preferences.Flush();
+
+        // As the game wrote them before: every value a string, escaped as if for a web page.
+        var preferences = new Dictionary<string, string> { [LangMgr.PreferenceKey] = "JP", [UserAuthMgr.CACHE_NAME] = cache };
+        File.WriteAllText(path, JsonSerializer.Serialize(preferences));
+        game.Restart();
+        Assert.Equal(LangMgr.Lang.JP, LangMgr.Ins.Langage);
+        Assert.Equal("長宗我部", Auth(game).GetSocialUserDataList()!.listA[1].KAMEI);
+
+        game.Session.Preferences.SetString(LangMgr.PreferenceKey, "JP");
+        game.Session.Preferences.Flush();
+        var size = Encoding.UTF8.GetByteCount(cache);
+        Assert.InRange(new FileInfo(path).Length, size, size + 100);
+        Assert.Contains("長宗我部", File.ReadAllText(path));
     }
 
     [Fact]
