@@ -132,6 +132,16 @@ public sealed class TextTests : StageTest
     }
 
     [Fact]
+    public void The_emoji_selector_asks_for_the_colour_face_and_takes_no_room()
+    {
+        var layout = Layout("🏯❤\uFE0F❤", Plain, Vec2.Zero);
+        var (castle, heart, selector, plainHeart) = (layout.Glyphs[0], layout.Glyphs[1], layout.Glyphs[2], layout.Glyphs[3]);
+        Assert.Same(castle.Glyph.Face, heart.Glyph.Face);
+        Assert.NotSame(castle.Glyph.Face, plainHeart.Glyph.Face);
+        Assert.Equal((0, false), (selector.Advance, selector.Glyph.IsMissing));
+    }
+
+    [Fact]
     public void A_composition_shows_in_place_but_only_committed_text_is_filtered_and_limited()
     {
         var field = Add(new InputField((300, 40), Plain) { CharacterLimit = 4, EditFilter = text => text.Replace(" ", "") });
