@@ -5,8 +5,8 @@ caller_dir=$PWD
 cd "$(dirname "${BASH_SOURCE[0]}")/.." || exit
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
-# The typeface, and what finds it.
-text_packages=(fonts-lxgw-wenkai fontconfig libfontconfig1)
+# The typeface, the colour emoji that players may put in a house name, and what finds them.
+text_packages=(fonts-lxgw-wenkai fonts-noto-color-emoji fontconfig libfontconfig1)
 
 # What SDL loads to open a window on X11 and to play sound.
 window_packages=(libx11-6 libxext6 libxcursor1 libxfixes3 libxi6 libxrandr2 libxss1 libxtst6 libgl1 libasound2)

@@ -20,6 +20,7 @@ internal sealed unsafe class SdlInput(GameWindow window, Stage stage)
     };
 
     private InputField? focus;
+    private bool imeComposing;
 
     public void Handle(in SDL_Event e)
     {
@@ -46,10 +47,12 @@ internal sealed unsafe class SdlInput(GameWindow window, Stage stage)
                 pointer.CancelDrag();
                 break;
             case SDL_EventType.SDL_EVENT_TEXT_INPUT:
+                imeComposing = false;
                 focus?.Commit(e.text.GetText() ?? "");
                 break;
             case SDL_EventType.SDL_EVENT_TEXT_EDITING:
                 var composition = e.edit.GetText() ?? "";
+                imeComposing = composition.Length > 0;
                 focus?.Compose(composition, CaretIndex(composition, e.edit.start));
                 break;
             case SDL_EventType.SDL_EVENT_KEY_DOWN:
@@ -70,6 +73,13 @@ internal sealed unsafe class SdlInput(GameWindow window, Stage stage)
 
         if (focus == null)
             return;
+
+        // The field has taken the composition itself (OK was tapped mid-word): the input method must drop it, not commit it again.
+        if (imeComposing && !focus.IsComposing)
+        {
+            SDL_ClearComposition(window.Handle);
+            imeComposing = false;
+        }
 
         var (viewport, density) = (window.Viewport, window.PixelDensity);
         var pixels = viewport.ToPixels(focus.WorldBox);

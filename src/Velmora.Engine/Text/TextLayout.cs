@@ -1,9 +1,13 @@
+using System.Text;
+
 namespace Velmora.Engine.Text;
 
 /// <summary>A text set in lines and fitted to a box. Positions run from the top left of the text, y down.</summary>
 public sealed class TextLayout
 {
     private const float NarrowestSqueeze = 0.62f;
+
+    private static readonly Rune EmojiSelector = new(0xFE0F);
 
     // Where the baseline lies below the middle of a line, as a share of the size.
     private const float Baseline = 0.36f;
@@ -15,7 +19,7 @@ public sealed class TextLayout
     {
         Style = style;
         var letters = RichText.Parse(text, style);
-        var faces = letters.ConvertAll(letter => typefaces.Find(letter.Rune));
+        var faces = letters.Select((letter, i) => typefaces.Find(letter.Rune, AsksForEmoji(letters, i))).ToList();
         var room = new Vec2(box.X > 0 ? box.X : float.MaxValue, box.Y > 0 ? box.Y : float.MaxValue);
 
         var size = style.Size;
@@ -70,6 +74,10 @@ public sealed class TextLayout
 
         return count > 0 ? glyphs[count - 1] : default;
     }
+
+    // A digit before the selector begins a keycap, which only a shaper could draw whole; it keeps the typeface's digit.
+    private static bool AsksForEmoji(List<Letter> letters, int i) =>
+        i + 1 < letters.Count && letters[i + 1].Rune == EmojiSelector && !letters[i].Rune.IsAscii;
 
     private bool Exceeds(Vec2 room) => Size.X > room.X + 0.5f || (LineCount > 1 && Size.Y > room.Y + 0.5f);
 

@@ -9,9 +9,12 @@ public sealed class Typefaces
 {
     private const float MeasuringSize = 100;
 
+    // The language that fontconfig's colour emoji faces claim.
+    private const string EmojiLanguage = "und-zsye";
+
     private static readonly ConcurrentDictionary<(string, string), Typefaces> known = new();
 
-    private readonly ConcurrentDictionary<Rune, Glyph> glyphs = new();
+    private readonly ConcurrentDictionary<(Rune, bool), Glyph> glyphs = new();
     private readonly Lazy<SKTypeface?> preferred;
     private readonly string language;
 
@@ -27,15 +30,18 @@ public sealed class Typefaces
     /// <summary>Opens the preferred typeface now, on any thread, so that the first text need not wait for it.</summary>
     public void Prepare() => Find(new Rune('A'));
 
-    internal Glyph Find(Rune character) => glyphs.GetOrAdd(character, static (rune, self) => self.Measure(rune), this);
+    /// <param name="asEmoji">The character is followed by U+FE0F, which asks for it as a colour emoji.</param>
+    internal Glyph Find(Rune character, bool asEmoji = false) =>
+        glyphs.GetOrAdd((character, asEmoji), static (key, self) => self.Measure(key.Item1, key.Item2), this);
 
-    private Glyph Measure(Rune character)
+    private Glyph Measure(Rune character, bool asEmoji)
     {
         var text = character.ToString();
         using var first = new SKFont(preferred.Value ?? SKTypeface.Default);
-        var face = preferred.Value != null && first.ContainsGlyph(character.Value)
-            ? preferred.Value
-            : SKFontManager.Default.MatchCharacter(null, SKFontStyle.Bold, [language], character.Value);
+        var face = (asEmoji ? SKFontManager.Default.MatchCharacter(null, SKFontStyle.Bold, [EmojiLanguage], character.Value) : null)
+            ?? (preferred.Value != null && first.ContainsGlyph(character.Value)
+                ? preferred.Value
+                : SKFontManager.Default.MatchCharacter(null, SKFontStyle.Bold, [language], character.Value));
 
         using var font = new SKFont(face ?? first.Typeface, MeasuringSize) { LinearMetrics = true, Hinting = SKFontHinting.None };
         var advance = font.MeasureText(text) / MeasuringSize;

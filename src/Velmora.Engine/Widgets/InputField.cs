@@ -56,13 +56,23 @@ public class InputField : Node, ITapHandler
         caret += text.Length;
     }
 
+    /// <summary>Whether an input method's unfinished text shows in the field.</summary>
+    public bool IsComposing => composition.Length > 0;
+
+    /// <summary>Takes the unfinished text as it shows into the text, as if the input method had committed it.</summary>
+    public void CommitComposition()
+    {
+        if (IsComposing)
+            Commit(composition);
+    }
+
     /// <summary>Shows an input method's unfinished text; the empty text ends the composition.</summary>
     public void Compose(string text, int caretWithin) => (composition, compositionCaret) = (text, Math.Clamp(caretWithin, 0, text.Length));
 
     public void Press(Key key)
     {
         // While a text is being composed the keys belong to the input method.
-        if (composition.Length > 0)
+        if (IsComposing)
             return;
 
         var previous = StringInfo.ParseCombiningCharacters(committed).LastOrDefault(start => start < caret);

@@ -112,6 +112,35 @@ public sealed class TextTests : StageTest
         Assert.Equal(["\U0010FFFD"], layout.MissingGlyphs);
     }
 
+    // A name typed through an input method may hold emoji; they must come out in their colours at the sizes the game uses.
+    [Theory]
+    [InlineData(20)]
+    [InlineData(52)]
+    public void An_emoji_is_found_by_character_and_drawn_in_colour(float size)
+    {
+        var layout = Layout("霞🏯家", Plain with { Size = size, OutlineWidth = 2, Outline = Rgba.White }, Vec2.Zero);
+        Assert.Empty(layout.MissingGlyphs);
+
+        var (width, height) = ((int)layout.Size.X + 40, (int)layout.Size.Y + 40);
+        using var picture = new TextArtwork(layout, int.MaxValue).Rasterise(width, height);
+        var colours = Enumerable.Range(0, width * height).Select(i => picture.GetPixel(i % width, i / width))
+            .Where(pixel => pixel.Alpha > 200)
+            .Select(pixel => (pixel.Red / 64, pixel.Green / 64, pixel.Blue / 64))
+            .Where(colour => colour.Item1 != colour.Item2 || colour.Item2 != colour.Item3)
+            .Distinct();
+        Assert.True(colours.Count() >= 4, $"only {colours.Count()} colours besides greys");
+    }
+
+    [Fact]
+    public void The_emoji_selector_asks_for_the_colour_face_and_takes_no_room()
+    {
+        var layout = Layout("🏯❤\uFE0F❤", Plain, Vec2.Zero);
+        var (castle, heart, selector, plainHeart) = (layout.Glyphs[0], layout.Glyphs[1], layout.Glyphs[2], layout.Glyphs[3]);
+        Assert.Same(castle.Glyph.Face, heart.Glyph.Face);
+        Assert.NotSame(castle.Glyph.Face, plainHeart.Glyph.Face);
+        Assert.Equal((0, false), (selector.Advance, selector.Glyph.IsMissing));
+    }
+
     [Fact]
     public void A_composition_shows_in_place_but_only_committed_text_is_filtered_and_limited()
     {

@@ -29,6 +29,28 @@ public sealed class FormTests
         Assert.Equal(("長宗我部", "こちらでよろしいですか？"), Submit(game, "長宗我部家"));
     }
 
+    // OK tapped while an input method is still composing takes the word as it shows, after what was committed before.
+    [Theory]
+    [InlineData("", "かすみ", "かすみ", "こちらでよろしいですか？")]
+    [InlineData("朝", "かすみ", "朝かすみ", "こちらでよろしいですか？")]
+    [InlineData("霞", "ab", "霞ab", "半角文字が含まれています。")]
+    [InlineData("朝", "かすみ草", "朝かすみ", "こちらでよろしいですか？")]
+    public void OK_takes_the_word_still_being_composed(string committed, string composing, string name, string reply)
+    {
+        using var game = AtNameForm(LangMgr.Lang.JP);
+        var form = game.Windows.inputWindow;
+        game.Type(committed);
+        game.Compose(composing);
+        game.Tap(form.okBtn);
+        game.Run(2);
+        Assert.Equal((name, reply, false), (form.inputField.Text, game.TalkBox.talkText.Text, form.inputField.IsComposing));
+        if (!game.TalkBox.yesBtn.IsShown)
+            return;
+
+        game.Yes();
+        Assert.Equal(name, game.Save.countryData.IeName);
+    }
+
     [Fact]
     public void The_prohibited_words_are_all_read()
     {

@@ -82,9 +82,18 @@ public abstract partial class GameDriver
 
     public void Type(string text)
     {
-        (Stage.Focus ?? throw new PlaytestException("No field has the keyboard.")).Commit(text);
+        Keyboard.Commit(text);
         Step();
     }
+
+    /// <summary>Has an input method show unfinished text in the field, with its caret at the end.</summary>
+    public void Compose(string text)
+    {
+        Keyboard.Compose(text, text.Length);
+        Step();
+    }
+
+    private InputField Keyboard => Stage.Focus ?? throw new PlaytestException("No field has the keyboard.");
 
     private Vec2 Reach(Node node) => PointOn(node) ?? throw new PlaytestException(
         node.IsShown ? $"{node} is covered by {Stage.Pointer.HitTest(node.WorldAt)}." : $"{node} is hidden.");

@@ -6,7 +6,7 @@ public static class RankingSetup
     public const string MyName = "5f0c2a9e-77d1-4b1e-9c35-0d6a41e8b2f7";
 
     private static readonly string[] Houses =
-        ["武田", "Uesugi", "長宗我部", "Moonriver", "島津", "Date", "龍造寺", "さくら", "Hojo", "真田", "Ironwood", "毛利", "Akizuki"];
+        ["武田", "Uesugi", "長宗我部", "Moonriver", "島津", "Date", "龍造寺", "🌸桜", "Hojo", "真田", "Ironwood", "毛利", "Akizuki"];
 
     /// <summary>A made-up house that is the stronger the higher its place.</summary>
     public static SocialUserData Rival(int place) => new()

@@ -31,6 +31,8 @@ public sealed partial class InputWindow : Window
 
     private void Check()
     {
+        // A word still being composed shows in the field, so it is part of the name the player asks for.
+        inputField.CommitComposition();
         if (Refusal(inputField.Text) is { } refusal)
         {
             Talk.Box.TalkStart(Talk.Prompt(refusal));
