@@ -15,7 +15,7 @@ public static class RankingServer
         var settings = builder.Configuration.GetSection("Server").Get<ServerSettings>() ?? new ServerSettings();
         var database = await (string.IsNullOrWhiteSpace(settings.Postgres)
             ? Database.OpenSqliteAsync(settings.SqliteFile)
-            : Database.OpenPostgresAsync(settings.Postgres));
+            : Database.OpenPostgresAsync(settings.Postgres, settings.PostgresConnections));
 
         var app = builder.Build();
         app.Lifetime.ApplicationStopped.Register(database.Dispose);
