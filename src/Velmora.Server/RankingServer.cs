@@ -20,10 +20,13 @@ public static class RankingServer
         var app = builder.Build();
         app.Lifetime.ApplicationStopped.Register(database.Dispose);
         app.UseMiddleware<RefusalMiddleware>();
+        var writes = new RateLimiter(database, clock, settings.RecordsPerMinute, "record ");
+        var records = new RecordStore(database, clock, writes);
         app.MapCalls(
             new AccountStore(database, clock),
-            new RecordStore(database, clock),
-            new RateLimiter(database, clock, settings.AttemptsPerMinute));
+            records,
+            new RateLimiter(database, clock, settings.AttemptsPerMinute),
+            writes);
         return app;
     }
 }

@@ -13,4 +13,7 @@ internal sealed class ServerSettings
 
     /// <summary>Sign-ups and log-ins allowed from one address.</summary>
     public int AttemptsPerMinute { get; set; } = 30;
+
+    /// <summary>Records allowed from one address, and for one account.</summary>
+    public int RecordsPerMinute { get; set; } = 30;
 }
