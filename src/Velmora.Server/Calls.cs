@@ -10,7 +10,7 @@ namespace Velmora.Server;
 internal static class Calls
 {
     public static void MapCalls(
-        this WebApplication app, AccountStore accounts, RecordStore records, RateLimiter entries, RateLimiter writes)
+        this WebApplication app, AccountStore accounts, RecordStore records, RankingCache rankings, RateLimiter entries, RateLimiter writes)
     {
         var json = WireJson.Default;
 
@@ -27,12 +27,14 @@ internal static class Calls
         {
             await writes.AdmitAsync(AddressOf(request));
             await records.SaveAsync(SessionOf(request), await ReadAsync(request, json.PlayerRecord));
+            rankings.Forget();
             return Results.NoContent();
         });
 
         app.MapGet("/records", async (string name = "") => Results.Json(await records.FindAsync(name), json));
 
-        app.MapGet("/rankings", async (string key = "", int limit = Limits.Rows) => Results.Json(await records.TopAsync(key, limit), json));
+        app.MapGet("/rankings", async (string key = "", int limit = Limits.Rows) =>
+            Results.Bytes(await rankings.GetAsync(key, limit), "application/json; charset=utf-8"));
 
         async Task<IResult> EnterAsync(HttpRequest request, Func<Credentials, Task<Session>> enter)
         {

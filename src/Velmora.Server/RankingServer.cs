@@ -25,6 +25,7 @@ public static class RankingServer
         app.MapCalls(
             new AccountStore(database, clock),
             records,
+            new RankingCache(records, clock),
             new RateLimiter(database, clock, settings.AttemptsPerMinute),
             writes);
         return app;

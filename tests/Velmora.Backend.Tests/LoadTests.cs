@@ -1,6 +1,7 @@
 using System.Net;
 using System.Net.Http.Json;
 using System.Net.Sockets;
+using System.Text.Json;
 using static System.Net.HttpStatusCode;
 using static Velmora.Backend.Tests.Hosting;
 using static Velmora.Backend.Tests.TestBackend;
@@ -58,6 +59,39 @@ public class LoadTests
         backend.Clock.Advance(TimeSpan.FromMinutes(1));
         await first.SaveRecordAsync(oda, new() { Name = "oda", Finds = 3 });
         Assert.Equal(3, (await first.FindRecordAsync("oda"))?.Finds);
+    }
+
+    [Theory, On(SqliteServer), On(PostgresServer)]
+    public async Task A_ranking_answer_is_the_rows_encoded_and_shows_a_record_at_once_here_and_within_a_second_elsewhere(
+        Hosting hosting)
+    {
+        await using var backend = new TestBackend(hosting);
+        var (here, elsewhere) = (await backend.StartAsync(), await backend.StartAsync());
+        foreach (var (name, finds) in new[] { ("oda", 5), ("mori", 9), ("date", 1) })
+        {
+            var session = await here.SignUpAsync(name, Password);
+            await here.SaveRecordAsync(session, new() { Name = name, Finds = finds, HouseName = "織田 \"<&>\" 家\u2028" });
+        }
+
+        using var http = new HttpClient(new SocketsHttpHandler { UseProxy = false });
+        var url = await backend.StartServerAsync();
+        var all = await http.GetByteArrayAsync($"{url}/rankings?key={Ranking.Finds}&limit=300");
+        var rows = JsonSerializer.Deserialize(all, WireJson.Default.IReadOnlyListPlayerRecord)!;
+        Assert.Equal("mori oda date", string.Join(' ', rows.Select(row => row.Name)));
+        foreach (var limit in new[] { 1, 2, 3, 300 })
+        {
+            var expected = JsonSerializer.SerializeToUtf8Bytes(rows.Take(limit).ToList(), WireJson.Default.IReadOnlyListPlayerRecord);
+            Assert.Equal(expected, await http.GetByteArrayAsync($"{url}/rankings?key={Ranking.Finds}&limit={limit}"));
+        }
+
+        Assert.Equal((9, 9), (await TopFindsAsync(here), await TopFindsAsync(elsewhere)));
+        await here.SaveRecordAsync(await here.LogInAsync("date", Password), new() { Name = "date", Finds = 12 });
+        Assert.Equal(12, await TopFindsAsync(here));
+        Assert.Equal(9, await TopFindsAsync(elsewhere));
+        backend.Clock.Advance(TimeSpan.FromSeconds(1));
+        Assert.Equal(12, await TopFindsAsync(elsewhere));
+
+        static async Task<int> TopFindsAsync(IBackendClient server) => (await server.TopRecordsAsync(Ranking.Finds, 1)).Single().Finds;
     }
 
     /// <summary>Sends a record from one of the loopback addresses, as a player behind it would.</summary>

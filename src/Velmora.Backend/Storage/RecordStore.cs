@@ -43,11 +43,16 @@ public sealed class RecordStore(Database database, TimeProvider clock, RateLimit
 
     public Task<IReadOnlyList<PlayerRecord>> TopAsync(string key, int limit)
     {
-        if (!RankingQueries.TryGetValue(key, out var sql))
+        CheckRanking(key, limit);
+        return QueryAsync(RankingQueries[key], new { limit });
+    }
+
+    public static void CheckRanking(string key, int limit)
+    {
+        if (!RankingQueries.ContainsKey(key))
             throw BackendException.BadInput($"The sort key is one of {string.Join(", ", RankingQueries.Keys)}.");
         if (limit is < 1 or > Limits.Rows)
             throw BackendException.BadInput($"The limit is a number from 1 to {Limits.Rows}.");
-        return QueryAsync(sql, new { limit });
     }
 
     private async Task<IReadOnlyList<PlayerRecord>> QueryAsync(string sql, object parameters)
