@@ -10,7 +10,8 @@ namespace Velmora.Server;
 /// <summary>The HTTP calls. They only unpack requests: the stores do the checking.</summary>
 internal static class Calls
 {
-    public static void MapCalls(this WebApplication app, AccountStore accounts, RecordStore records, RateLimiter limiter)
+    public static void MapCalls(
+        this WebApplication app, AccountStore accounts, RecordStore records, RankingCache rankings, RateLimiter entries, RateLimiter writes)
     {
         var json = WireJson.Default;
 
@@ -25,20 +26,25 @@ internal static class Calls
 
         app.MapPut("/record", async (HttpRequest request) =>
         {
+            await writes.AdmitAsync(AddressOf(request));
             await records.SaveAsync(SessionOf(request), await ReadAsync(request, json.PlayerRecord));
+            rankings.Forget();
             return Results.NoContent();
         });
 
         app.MapGet("/records", async (string name = "") => Results.Json(await records.FindAsync(name), json));
 
-        app.MapGet("/rankings", async (string key = "", int limit = Limits.Rows) => Results.Json(await records.TopAsync(key, limit), json));
+        app.MapGet("/rankings", async (string key = "", int limit = Limits.Rows) =>
+            Results.Bytes(await rankings.GetAsync(key, limit), "application/json; charset=utf-8"));
 
         async Task<IResult> EnterAsync(HttpRequest request, Func<Credentials, Task<Session>> enter)
         {
-            await limiter.AdmitAsync(request.HttpContext.Connection.RemoteIpAddress ?? IPAddress.None);
+            await entries.AdmitAsync(AddressOf(request));
             return Results.Json(await enter(await ReadAsync(request, json.Credentials)), json);
         }
     }
+
+    private static IPAddress AddressOf(HttpRequest request) => request.HttpContext.Connection.RemoteIpAddress ?? IPAddress.None;
 
     private static Session SessionOf(HttpRequest request) =>
         new(request.Headers.Authorization.ToString().Split(' ') is ["Bearer", var token] ? token : "");

@@ -15,15 +15,19 @@ public static class RankingServer
         var settings = builder.Configuration.GetSection("Server").Get<ServerSettings>() ?? new ServerSettings();
         var database = await (string.IsNullOrWhiteSpace(settings.Postgres)
             ? Database.OpenSqliteAsync(settings.SqliteFile)
-            : Database.OpenPostgresAsync(settings.Postgres));
+            : Database.OpenPostgresAsync(settings.Postgres, settings.PostgresConnections));
 
         var app = builder.Build();
         app.Lifetime.ApplicationStopped.Register(database.Dispose);
         app.UseMiddleware<RefusalMiddleware>(clock);
+        var writes = new RateLimiter(database, clock, settings.RecordsPerMinute, "record ");
+        var records = new RecordStore(database, clock, writes);
         app.MapCalls(
             new AccountStore(database, clock),
-            new RecordStore(database, clock),
-            new RateLimiter(database, clock, settings.AttemptsPerMinute));
+            records,
+            new RankingCache(records, clock),
+            new RateLimiter(database, clock, settings.AttemptsPerMinute),
+            writes);
         return app;
     }
 }

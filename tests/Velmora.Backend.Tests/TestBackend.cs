@@ -26,7 +26,8 @@ internal sealed class TestBackend(Hosting hosting) : IAsyncDisposable
 
     public string SqliteFile => Path.Combine(Folder, "rankings.db");
 
-    private string PostgresSchema => $"{Postgres};Search Path={schema}";
+    // The application name tells this test's connections from those of the tests beside it.
+    private string PostgresSchema => $"{Postgres};Search Path={schema};Application Name={schema}";
 
     /// <summary>A client of a newly started backend; all of them share the one database.</summary>
     public async Task<IBackendClient> StartAsync(params string[] args) =>

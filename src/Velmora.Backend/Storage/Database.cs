@@ -38,9 +38,17 @@ public sealed class Database : IDisposable
         return OpenAsync(SqliteFactory.Instance.CreateDataSource(settings.ToString()), "PRAGMA journal_mode = WAL;");
     }
 
-    // Servers that start together would collide while making the tables; the lock makes them take turns.
-    public static Task<Database> OpenPostgresAsync(string connectionString) =>
-        OpenAsync(NpgsqlDataSource.Create(connectionString), "SELECT pg_advisory_xact_lock(hashtext('velmora schema'));");
+    /// <summary>
+    /// Holds at most <paramref name="maxConnections"/> open, so that several servers fit in the database's own limit.
+    /// A call beyond them waits for one to come free, for as long as the connection string's <c>Timeout</c>.
+    /// </summary>
+    public static Task<Database> OpenPostgresAsync(string connectionString, int maxConnections)
+    {
+        var settings = new NpgsqlConnectionStringBuilder(connectionString) { MaxPoolSize = maxConnections };
+
+        // Servers that start together would collide while making the tables; the lock makes them take turns.
+        return OpenAsync(NpgsqlDataSource.Create(settings), "SELECT pg_advisory_xact_lock(hashtext('velmora schema'));");
+    }
 
     public void Dispose() => source.Dispose();
 

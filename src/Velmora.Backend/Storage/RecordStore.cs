@@ -3,8 +3,11 @@ using System.Text.Json;
 
 namespace Velmora.Backend.Storage;
 
-/// <summary>Keeps each record as JSON, beside indexed copies of the three values that it is ranked by.</summary>
-public sealed class RecordStore(Database database, TimeProvider clock)
+/// <summary>
+/// Keeps each record as JSON, beside indexed copies of the three values that it is ranked by. With <paramref name="writes"/>,
+/// it admits each record by its owner's account.
+/// </summary>
+public sealed class RecordStore(Database database, TimeProvider clock, RateLimiter? writes = null)
 {
     private static readonly Dictionary<string, string> RankingQueries = new()
     {
@@ -19,6 +22,8 @@ public sealed class RecordStore(Database database, TimeProvider clock)
     {
         if (record.Name != await accounts.NameOfAsync(session))
             throw new BackendException(HttpStatusCode.Forbidden, "A record must bear its owner's user name.");
+        if (writes is not null)
+            await writes.AdmitAsync(record.Name);
         Limits.Check(record);
         var body = JsonSerializer.Serialize(record with { UpdatedAt = clock.GetUtcNow() }, WireJson.Default.PlayerRecord);
         await database.ExecuteAsync(
@@ -38,11 +43,16 @@ public sealed class RecordStore(Database database, TimeProvider clock)
 
     public Task<IReadOnlyList<PlayerRecord>> TopAsync(string key, int limit)
     {
-        if (!RankingQueries.TryGetValue(key, out var sql))
+        CheckRanking(key, limit);
+        return QueryAsync(RankingQueries[key], new { limit });
+    }
+
+    public static void CheckRanking(string key, int limit)
+    {
+        if (!RankingQueries.ContainsKey(key))
             throw BackendException.BadInput($"The sort key is one of {string.Join(", ", RankingQueries.Keys)}.");
         if (limit is < 1 or > Limits.Rows)
             throw BackendException.BadInput($"The limit is a number from 1 to {Limits.Rows}.");
-        return QueryAsync(sql, new { limit });
     }
 
     private async Task<IReadOnlyList<PlayerRecord>> QueryAsync(string sql, object parameters)

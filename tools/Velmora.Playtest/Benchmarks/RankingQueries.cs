@@ -184,7 +184,7 @@ internal static class RankingQueries
         {
             var schema = $"bench_{Guid.NewGuid():N}";
             Execute(server, $"CREATE SCHEMA {schema}");
-            return new PostgresBench(server, schema, Database.OpenPostgresAsync($"{server};Search Path={schema}").GetAwaiter().GetResult());
+            return new PostgresBench(server, schema, Database.OpenPostgresAsync($"{server};Search Path={schema}", maxConnections: 4).GetAwaiter().GetResult());
         }
 
         public void Add(IEnumerable<PlayerRecord> records)
