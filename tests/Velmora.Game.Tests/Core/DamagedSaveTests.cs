@@ -15,11 +15,12 @@ public sealed class DamagedSaveTests : FieldBench
             save.kashinList.Insert(1, new KashinData(save.kashinList[0].BaseSamuraiId) { BaseSamuraiId = 9999 });
         });
 
-        var notice = Game.ReadTalk();
-        Assert.Contains(SavePath + ".damaged-1", notice);
-        Assert.Contains("Kasumi, 3 vassals", notice);
+        Assert.Contains("damaged", Game.ReadTalk());
         Assert.Equal(SubCharaMaster.GetSubChara(SubChara.NINJA).FullName, Game.TalkBox.bushouNameText.Text);
         Assert.False(Game.IsClockRunning);
+        Game.Ok();
+        Assert.Contains("the house of Kasumi, 3 vassals", Game.Ok());
+        Assert.Equal(SavePath + ".damaged-1", Game.ReadTalk());
 
         FlushSave();
         var kept = StringCipher.Decrypt(File.ReadAllText(SavePath + ".damaged-1"), PassPhrase);
@@ -43,9 +44,8 @@ public sealed class DamagedSaveTests : FieldBench
         game.Restart();
         game.PressStart();
 
-        var notice = game.Ok();
-        Assert.Contains("新たに国を興しまする", notice);
-        Assert.Contains(savePath + ".unreadable-1", notice);
+        Assert.Contains("新たに国を興しまする", game.Ok());
+        Assert.Equal(savePath + ".unreadable-1", game.Ok());
         Assert.Equal("not a save", File.ReadAllText(savePath + ".unreadable-1"));
 
         Assert.Equal("心こそ　心迷わす　心なり。", game.ReadTalk());
@@ -68,8 +68,7 @@ public sealed class DamagedSaveTests : FieldBench
         Game.Step();
         Game.PressStart();
 
-        Assert.Contains("存檔曾有損壞", Game.Ok());
-        Assert.False(Game.TalkBox.Active);
+        Assert.Contains("存檔曾有損壞", Game.FinishTalk()[0]);
     }
 
     private void FlushSave() => Game.In(static () =>

@@ -5,5 +5,5 @@ internal readonly record struct SaveRepair(int Mended, int Dropped)
 {
     public bool IsNeeded => Mended > 0 || Dropped > 0;
 
-    public override string ToString() => $"{Mended} values were brought within bounds, and {Dropped} records let go of.";
+    public override string ToString() => $"Values brought within bounds: {Mended}. Records let go of: {Dropped}.";
 }
