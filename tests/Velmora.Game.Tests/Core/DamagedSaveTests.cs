@@ -71,6 +71,23 @@ public sealed class DamagedSaveTests : FieldBench
         Assert.Contains("存檔曾有損壞", Game.FinishTalk()[0]);
     }
 
+    [Fact]
+    public void A_game_that_cannot_start_says_why_in_its_window_and_leaves_no_language_behind()
+    {
+        using var game = new HeadlessGame();
+        var preferences = Path.Combine(game.Platform.DataDirectory, "preferences.json");
+        game.In(() =>
+        {
+            RefusalScene.Load(game.Session, "The save cannot be moved aside.");
+            return true;
+        });
+        game.Step();
+
+        Assert.Contains("The save cannot be moved aside.", game.Stage.Root.Descendants<Label>().Where(label => label.IsShown).Select(label => label.Text));
+        game.Session.Dispose();
+        Assert.False(File.Exists(preferences));
+    }
+
     private void FlushSave() => Game.In(static () =>
     {
         SaveDataManager.Flush();

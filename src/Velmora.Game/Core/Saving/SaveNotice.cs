@@ -14,9 +14,9 @@ internal static class SaveNotice
             return
             [
                 Talk.Next(Tr(
-                    "上様、記録が傷んでおり、読み解けませなんだ。やむなく新たに国を興しまする。元の記録は次の所にございます。",
-                    "My lord, the save was damaged beyond reading, so a new game begins. The old file lies at:",
-                    "主公，存檔已損壞，無法讀取，只好重新開國。原本的存檔保留於：")).By(SubChara.NINJA),
+                    "上様、記録が傷んだか、開けませなんだ。やむなく新たに国を興しまする。元の記録は次の所にございます。",
+                    "My lord, the save was damaged or could not be opened, so a new game begins. The old file lies at:",
+                    "主公，存檔已損壞或無法開啟，只好重新開國。原本的存檔保留於：")).By(SubChara.NINJA),
                 where,
             ];
         }
