@@ -66,6 +66,16 @@ eventually has_changed || fail "the start button did nothing"
 
 kill -TERM "$game"
 wait "$game" || fail "the game left with status $?"
+
+# A folder in the save's place is moved aside like an unreadable save, and a new game begins beside it.
+saves=$work/folder/Assets/StreamingAssets/data
+mkdir -p "$saves/ver210531_1.json"
+./play.sh --data-dir "$work/folder" >"$work/folder.log" 2>&1 &
+folder=$!
+eventually test -f "$saves/ver210531_1.json" || fail "no new game began in place of a folder"
+[ -d "$saves/ver210531_1.json.unreadable-1" ] || fail "the folder in the save's place was not kept aside"
+kill -TERM "$folder"
+wait "$folder" || fail "the game with a folder in the save's place left with status $?"
 [ -s "$work/data/Assets/StreamingAssets/data/ver210531_1.json" ] || fail "no save was written"
 [ ! -e "$work/data/crash.log" ] || fail "the game crashed"
 echo "window check: passed"

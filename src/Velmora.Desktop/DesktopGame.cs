@@ -42,8 +42,12 @@ public sealed unsafe class DesktopGame : IDisposable
         }
         finally
         {
-            loading.GetAwaiter().GetResult();
+            Refusal = WaitFor(loading);
         }
+
+        // With its window open, a game that cannot start says why there, and waits to be closed.
+        if (Refusal != null)
+            RefusalScene.Load(Session, Refusal.Message);
 
         window.SetIcon(Session.Stage.Sprites["app_icon"]);
         backdrop = Session.Stage.Sprites["backdrop_tile"];
@@ -53,6 +57,9 @@ public sealed unsafe class DesktopGame : IDisposable
     }
 
     public GameSession Session { get; }
+
+    /// <summary>Why the game could not start, which its window shows in place of the game.</summary>
+    public StartupException? Refusal { get; }
 
     public bool WaitsForVSync
     {
@@ -145,6 +152,19 @@ public sealed unsafe class DesktopGame : IDisposable
         audio.Dispose();
         painter.Dispose();
         window.Dispose();
+    }
+
+    private static StartupException? WaitFor(Task loading)
+    {
+        try
+        {
+            loading.GetAwaiter().GetResult();
+            return null;
+        }
+        catch (StartupException e)
+        {
+            return e;
+        }
     }
 
     private void LoadScene()

@@ -36,6 +36,8 @@ internal static class Program
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Leave);
         using var game = new DesktopGame(settings, dataDirectory);
         game.Run();
+        if (game.Refusal != null)
+            throw game.Refusal;
 
         static void Leave(PosixSignalContext context)
         {

@@ -28,6 +28,13 @@ public sealed class Preferences(string path, TextWriter errors)
         Flush();
     }
 
+    /// <summary>Forgets what has changed since the last write, so that nothing is written for it.</summary>
+    public void DropChanges()
+    {
+        writing.GetAwaiter().GetResult();
+        (changed, backgroundFailed) = (false, false);
+    }
+
     /// <summary>Writes the file now, after any write that <see cref="FlushInBackground"/> began.</summary>
     public void Flush()
     {

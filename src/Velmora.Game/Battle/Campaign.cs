@@ -21,7 +21,7 @@ public static class Campaign
     public static void StartNext()
     {
         Save.aMissionGunjiList = [];
-        Save.gassenCompCount++;
+        Save.gassenCompCount = Util.Add(Save.gassenCompCount, 1);
         SaveDataManager.Save();
     }
 

@@ -16,7 +16,7 @@ public sealed record Invasion(
         var report = Wound(leader, result, livesLost: 1);
 
         var bonus = ConfigMaster.GetSeisanBonus(Enemy);
-        Save.seisanBonus += bonus;
+        Save.seisanBonus = Util.Add(Save.seisanBonus, bonus);
         return report with { Bonus = bonus, isRankUp = Save.gassenCompCount == 0 && ConfigMaster.CheckAndUpRank(Save.RuledCount) };
     }
 

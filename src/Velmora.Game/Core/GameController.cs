@@ -35,13 +35,13 @@ public sealed class GameController : SingletonBehaviour<GameController>
         {
             UIMgr.Ins.OnCheckStepUI(SaveData.GameHelpStepState.NONE);
             HeaderMgr.Ins.UpadateZukanNewCount();
-            WindowMgr.Ins.OpenWindow(WindowType.LOGIN_BONUS);
+            AfterSaveNotice(() => WindowMgr.Ins.OpenWindow(WindowType.LOGIN_BONUS));
             AdsMgr.Ins.ShowAds();
             SeisanBoxView.Ins.workingMemberArea.Active = true;
         }
         else
         {
-            TutrialMgr.Ins.StartTutrial();
+            AfterSaveNotice(TutrialMgr.Ins.StartTutrial);
             UIMgr.Ins.OnCheckStepUI(SaveData.GameHelpStepState.FIRST);
         }
     }
@@ -65,6 +65,19 @@ public sealed class GameController : SingletonBehaviour<GameController>
                 Talk.Box.CloseTalk();
             })));
         }
+    }
+
+    // Word of a damaged save comes first: the login bonus and the tutorial would each put their own talk over it.
+    private static void AfterSaveNotice(Action next)
+    {
+        if (SaveDataManager.TakeDamage() is not { } damage)
+        {
+            next();
+            return;
+        }
+
+        EventQueue.Ins.Enqueue(() => Talk.Box.TalkStart(SaveNotice.Of(damage)));
+        EventQueue.Ins.Enqueue(next);
     }
 
     protected override void OnFrame(float seconds)

@@ -53,6 +53,9 @@ public sealed class GameSession : IDisposable
 
     internal SaveData SaveData { get; set; } = new();
 
+    /// <summary>The damaged save that loading kept aside, until the player has been told at the game's opening.</summary>
+    internal SaveDamage? SaveDamage { get; set; }
+
     internal bool LastFortCropWasSamurai { get; set; }
 
     public void MakeCurrent()

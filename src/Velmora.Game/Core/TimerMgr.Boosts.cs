@@ -34,7 +34,7 @@ public sealed partial class TimerMgr
     public void DoBoostEvent(int timeDay)
     {
         boostActiveLastDay = timeDay;
-        Save.boostCount++;
+        Save.boostCount = Util.Add(Save.boostCount, 1);
     }
 
     private void onJudgeBoost()
@@ -71,7 +71,7 @@ public sealed partial class TimerMgr
         }
         else
         {
-            Save.boostClockPastDay++;
+            Save.boostClockPastDay = Util.Add(Save.boostClockPastDay, 1);
         }
     }
 

@@ -107,7 +107,7 @@ public sealed partial class TimerMgr : SingletonBehaviour<TimerMgr>
 
     private void OnChangeDay()
     {
-        Save.GameDay++;
+        Save.GameDay = Util.Add(Save.GameDay, 1);
         SeisanBoxView.Ins.CheckBoxCells();
         onJudgeBoost();
 
@@ -151,7 +151,7 @@ public sealed partial class TimerMgr : SingletonBehaviour<TimerMgr>
 
     private void OnChangeYear()
     {
-        var (house, year) = (Save.countryData.IeName, ++Save.GameYear);
+        var (house, year) = (Save.countryData.IeName, Save.GameYear = Util.Add(Save.GameYear, 1));
 
         // The scroll was redrawn for the day before the month began: it shows the new year at once, not a day late.
         koyomiMakiView.UpdateView();

@@ -27,6 +27,9 @@ public static class Util
     /// <summary>True with a chance of <paramref name="oddsNum"/> per cent.</summary>
     public static bool GetRandomSuccess(int oddsNum) => GetRand(100, 0) < oddsNum;
 
+    /// <summary>A sum that stops at the ends of an int rather than wrapping round, for the counters that reach the save.</summary>
+    public static int Add(int value, int more) => (int)Math.Clamp((long)value + more, int.MinValue, int.MaxValue);
+
     /// <summary>The English ordinal: 1st, 2nd, 3rd, 11th, 21st.</summary>
     public static string Ordinal(int num) => num + (num / 10 % 10 == 1 ? "th" : (num % 10) switch { 1 => "st", 2 => "nd", 3 => "rd", _ => "th" });
 

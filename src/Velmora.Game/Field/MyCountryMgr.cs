@@ -18,7 +18,7 @@ public sealed class MyCountryMgr : SingletonBehaviour<MyCountryMgr>
     {
         if (Save.FindTreasure(treasure.Id) is { } owned)
         {
-            owned.getCount++;
+            owned.getCount = Util.Add(owned.getCount, 1);
             return false;
         }
 
@@ -44,7 +44,7 @@ public sealed class MyCountryMgr : SingletonBehaviour<MyCountryMgr>
             Save.aVisitorList.Add(met);
         }
 
-        met.meetNum++;
+        met.meetNum = Util.Add(met.meetNum, 1);
         return met;
     }
 
@@ -90,7 +90,7 @@ public sealed class MyCountryMgr : SingletonBehaviour<MyCountryMgr>
         var wasDead = !vassal.IsAlive;
         vassal.isNew = false;
         vassal.hp = KashinData.MaxHp;
-        vassal.encounter++;
+        vassal.encounter = Util.Add(vassal.encounter, 1);
         vassal.meisu += ConfigMaster.GetBushoAddMeisu(samurai);
         SubFukidashiView.Ins.SetTalk(samurai.FullName + LangMaster.GetWord("が再び上様の家臣に加わりました。"), SubChara.NINJA, SubFukidashiView.TalkType.CROP);
         if (wasDead)

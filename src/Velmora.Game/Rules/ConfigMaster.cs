@@ -6,6 +6,8 @@ public static partial class ConfigMaster
     /// <summary>The numbers of ruled provinces at which the player reaches ranks 2 to 8.</summary>
     private static readonly int[] rankUpCounts = [2, 4, 8, 15, 23, 35, 48];
 
+    public static int TopRank => rankUpCounts.Length + 1;
+
     /// <summary>The amounts from which a money crop shows its second picture, its third, and so on.</summary>
     private static readonly int[] moneyPictureSteps = [500, 1500, 3000, 6000, 10000];
 

@@ -120,5 +120,5 @@ public static partial class CropConfigMaster
     };
 
     /// <summary>The amount raised by a percentage. The factor is rounded first, so 10 per cent of 1500 is 149.</summary>
-    private static int Plus(this int amount, int percent) => amount + (int)(percent * 0.01f * amount);
+    private static int Plus(this int amount, int percent) => Util.Add(amount, (int)(percent * 0.01f * amount));
 }

@@ -13,7 +13,7 @@ public static partial class CropConfigMaster
         set => GameSession.Current.LastFortCropWasSamurai = value;
     }
 
-    public static int GetCropIdAndAdd() => ++Save.cropCount;
+    public static int GetCropIdAndAdd() => Save.cropCount = Util.Add(Save.cropCount, 1);
 
     /// <summary>The crop that a village publishes now. It uses up the village's influence.</summary>
     public static CropData GetCropData(ColonyData colonyData)

@@ -26,5 +26,7 @@ public static class KaniDataList
         new(0, 0, "-", "", "-"),
     ];
 
+    public static int TopLv => list[0].lv;
+
     public static KaniData? GetKani(int lv) => list.FirstOrDefault(rank => rank.lv == lv);
 }

@@ -196,7 +196,11 @@ public sealed class SaveTests : IDisposable
     [Fact]
     public void Files_that_cannot_be_deciphered_are_all_kept()
     {
-        string[] files = ["", "not a save", ForeignSave[..^8], StringCipher.Encrypt($"{{{TenVillages}}}", "another")];
+        string[] files =
+        [
+            "", "not a save", ForeignSave[..^8], StringCipher.Encrypt($"{{{TenVillages}}}", "another"),
+            StringCipher.Encrypt($"{{{TenVillages},\"Rank\":\"high\"}}", PassPhrase),
+        ];
         foreach (var file in files)
         {
             PutFile(file);
@@ -210,23 +214,46 @@ public sealed class SaveTests : IDisposable
         Assert.True(File.Exists(SavePath));
     }
 
-    [Theory]
-    [InlineData("\"Rank\":\"high\"")]
-    [InlineData("\"coloniesList\":[{}]")]
-    [InlineData("\"coloniesList\":[{},{},{},{},{},{},{},{},{},{\"Id\":3}]")]
-    [InlineData("\"countryData\":{\"KuniId\":54}")]
-    [InlineData("\"kashinList\":[{\"BaseSamuraiId\":99}]")]
-    [InlineData("\"kashinList\":[null]")]
-    [InlineData("\"kahouList\":[{\"baseTreasureId\":99}]")]
-    [InlineData("\"aVisitorList\":[{\"visitorId\":99}]")]
-    [InlineData("\"honjyoData\":{\"cropStockList\":[{\"cropSamuraiData\":{\"id\":99}}]}")]
-    public void A_save_that_cannot_be_played_gives_way_to_a_new_game(string fault)
+    public static TheoryData<string, Func<SaveData, object>, object> Damage => new()
     {
-        PutFile(StringCipher.Encrypt($"{{\"Money\":5,{TenVillages},{fault}}}", PassPhrase));
-        SaveDataManager.Init();
+        { "\"GameDay\":-77,\"GameYear\":0", save => (save.GameDay, save.GameYear), (0, 1) },
+        { "\"Money\":-5000,\"MaxMoney\":2147483647", save => (save.Money, save.MaxMoney), (0, SaveDataManager.MoneyCap) },
+        { "\"countryData\":{\"KuniId\":54,\"KamonId\":48}", save => (save.countryData.KuniId, save.countryData.KamonId), (53, 47) },
+        { "\"coloniesList\":[{}]", save => string.Join(",", save.coloniesList.Select(village => village.Id)), "1,2,3,4,5,6,7,8,9,10" },
+        { "\"coloniesList\":[{},{},{},{},{},{},{},{},{\"type\":40},{\"Id\":3,\"lv\":150,\"exp\":-4}]", save => (save.coloniesList[8].type, save.coloniesList[9].Id, save.coloniesList[9].lv), (ColonyType.NONE, 10, 99) },
+        { "\"coloniesList\":[{},{},{},{},{},{},{},{},{},{\"lv\":3}]", save => save.coloniesList[9].exp == ColonyConfigMaster.GetColonyLvData(save.coloniesList[9]).PreExp, true },
+        { $"\"kashinList\":[null,{{\"BaseSamuraiId\":99}},{{\"BaseSamuraiId\":{Clerk},\"KahouId\":99}},{{\"BaseSamuraiId\":{Clerk}}}]", save => (save.kashinList.Single().BaseSamuraiId, save.kashinList[0].KahouId), (Clerk, 0) },
+        { $"\"kahouList\":[{{\"baseTreasureId\":99}},{{\"baseTreasureId\":{Bowl},\"EquippedKashinId\":99}}]", save => (save.kahouList.Single().baseTreasureId, save.kahouList[0].EquippedKashinId), (Bowl, 0) },
+        { $"\"aVisitorList\":[{{\"visitorId\":99}},{{\"visitorId\":{Sage}}}],\"aMissionGunjiList\":[{{\"kuniId\":54}}]", save => (save.aVisitorList.Single().visitorId, save.aMissionGunjiList.Count), (Sage, 0) },
+        { "\"honjyoData\":{\"cropStockList\":[{\"Id\":1,\"cropSamuraiData\":{\"id\":99}}]}", save => save.honjyoData.cropStockList.Count, 0 },
+    };
 
-        Assert.Equal(0, game.Save.Money);
-        Assert.True(File.Exists(SavePath + ".unreadable-1"));
+    [Theory]
+    [MemberData(nameof(Damage))]
+    public void A_damaged_save_is_mended_kept_aside_and_written_at_once(string fault, Func<SaveData, object> part, object mended)
+    {
+        var original = StringCipher.Encrypt($"{{\"gassenCompCount\":5,{TenVillages},{fault}}}", PassPhrase);
+        PutFile(original);
+        SaveDataManager.Init();
+        SaveDataManager.Flush();
+
+        Assert.Equal((mended, 5), (part(game.Save), game.Save.gassenCompCount));
+        Assert.Equal(original, File.ReadAllText(SavePath + ".damaged-1"));
+        Assert.Equal(RecordJson.Write(game.Save), StringCipher.Decrypt(File.ReadAllText(SavePath), PassPhrase));
+        Assert.Contains(SavePath + ".damaged-1", game.ReportedTrouble);
+    }
+
+    [Fact]
+    public void A_sound_save_is_left_as_it_is()
+    {
+        game.Hire(Clerk);
+        game.OpenGame();
+        SaveDataManager.Save();
+        SaveDataManager.Init();
+        SaveDataManager.Flush();
+
+        Assert.Equal([SavePath], Directory.GetFiles(Path.GetDirectoryName(SavePath)!));
+        Assert.Null(SaveDataManager.TakeDamage());
     }
 
     [Fact]
@@ -240,14 +267,19 @@ public sealed class SaveTests : IDisposable
     }
 
     [Fact]
-    public void A_save_that_cannot_be_opened_stops_the_start_and_is_left_alone()
+    public void A_folder_or_a_locked_file_in_the_save_s_place_is_moved_aside()
     {
-        PutFile(ForeignSave);
+        Directory.CreateDirectory(SavePath);
+        SaveDataManager.Init();
+        SaveDataManager.Flush();
+        Assert.True(Directory.Exists(SavePath + ".unreadable-1"));
+
         using (File.Open(SavePath, FileMode.Open, FileAccess.ReadWrite, FileShare.None))
-            Assert.Contains(SavePath, Assert.Throws<StartupException>(SaveDataManager.Init).Message);
+            SaveDataManager.Init();
 
         SaveDataManager.Flush();
-        Assert.Equal(ForeignSave, File.ReadAllText(SavePath));
+        Assert.Equal(RecordJson.Write(game.Save), StringCipher.Decrypt(File.ReadAllText(SavePath + ".unreadable-2"), PassPhrase));
+        Assert.Equal(RecordJson.Write(game.Save), StringCipher.Decrypt(File.ReadAllText(SavePath), PassPhrase));
     }
 
     [Theory]

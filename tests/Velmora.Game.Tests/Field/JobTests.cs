@@ -115,6 +115,20 @@ public sealed class JobTests : FieldBench
     }
 
     [Fact]
+    public void Experience_at_the_top_stops_at_the_largest_number_instead_of_wrapping()
+    {
+        Open(save =>
+        {
+            PutElderToWork(save, 0.5f);
+            save.Build(Farm, ColonyType.NOSON, level: 99).exp = 2147483600;
+        });
+
+        Game.RunUntil(() => !Place.HasWorker);
+
+        Assert.Equal((99, int.MaxValue), (Village.lv, Village.exp));
+    }
+
+    [Fact]
     public void A_worker_stays_busy_until_his_results_have_been_shown()
     {
         Open(save => PutElderToWork(save, 0.5f));

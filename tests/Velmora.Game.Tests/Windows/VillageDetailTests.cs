@@ -11,7 +11,7 @@ public sealed class VillageDetailTests
         {
             save.Build(1, ColonyType.MACHI, 5).exp += 3;
             save.Build(Farm, ColonyType.NOSON, 5).influVal = -30;
-            save.Build(Temple, ColonyType.TERA, 99).lv = 100;
+            save.Build(Temple, ColonyType.TERA, 99);
             save.seisanBonus = 15;
         });
         var level = ColonyConfigMaster.GetColonyLvData(game.Village(1));

@@ -52,7 +52,7 @@ public sealed partial class DebugMgr : Node
     public void AddExperience()
     {
         foreach (var village in Save.coloniesList)
-            village.exp += 1000;
+            village.exp = Util.Add(village.exp, 1000);
     }
 
     public void Collect()

@@ -42,8 +42,11 @@ public static class SaveDataManager
         Load();
     }
 
-    /// <summary>Reads the save. Without one, or after setting aside one that cannot be played, a new game begins.</summary>
-    /// <exception cref="StartupException">The file exists but cannot be opened.</exception>
+    /// <summary>
+    /// Reads the save, mending what is out of bounds, and writes it at once if it had to be mended. Without one, or after setting
+    /// aside one that cannot be read, a new game begins. A damaged save is kept beside the new one, for the player to be told of.
+    /// </summary>
+    /// <exception cref="StartupException">The save cannot be read, nor moved aside.</exception>
     public static void Load()
     {
         Log.Info("SaveDataManager Load");
@@ -54,7 +57,14 @@ public static class SaveDataManager
         {
             if (SaveFile.Read() is { } json)
             {
-                saveData = SaveCheck.Playable(RecordJson.Read<SaveData>(json));
+                saveData = RecordJson.Read<SaveData>(json);
+                var repair = SaveCheck.Repair(saveData);
+                if (repair.IsNeeded)
+                {
+                    GameSession.Current.SaveDamage = new SaveDamage(SaveFile.KeepDamaged(repair.ToString()), IsMended: true);
+                    _save();
+                }
+
                 return;
             }
 
@@ -63,10 +73,18 @@ public static class SaveDataManager
         catch (Exception e) when (e is CryptographicException or JsonException or InvalidDataException)
         {
             Log.Error(e.Message);
-            SaveFile.SetAside(e.Message);
+            GameSession.Current.SaveDamage = new SaveDamage(SaveFile.SetAside(e.Message), IsMended: false);
         }
 
         ClearData();
+    }
+
+    /// <summary>The damaged save that the last loads kept aside, once: the player is told of it when the game opens.</summary>
+    public static SaveDamage? TakeDamage()
+    {
+        var damage = GameSession.Current.SaveDamage;
+        GameSession.Current.SaveDamage = null;
+        return damage;
     }
 
     /// <summary>Writes the state as it is now, unless the opening screen or the tutorial is still running.</summary>

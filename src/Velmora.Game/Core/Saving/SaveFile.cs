@@ -26,7 +26,7 @@ internal sealed class SaveFile(string dataDirectory, string passPhrase, TextWrit
     public string Location => path;
 
     /// <summary>The deciphered text; none when there is no file.</summary>
-    /// <exception cref="StartupException">The file exists but cannot be opened.</exception>
+    /// <exception cref="InvalidDataException">The file exists but cannot be opened.</exception>
     /// <exception cref="System.Security.Cryptography.CryptographicException">The file cannot be deciphered.</exception>
     public string? Read()
     {
@@ -64,7 +64,22 @@ internal sealed class SaveFile(string dataDirectory, string passPhrase, TextWrit
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            throw new StartupException($"The save {path} cannot be opened: {e.Message}", e);
+            // A folder in its place, or a file that may not be read, is as little use as one that cannot be deciphered.
+            throw new InvalidDataException($"It cannot be opened: {e.Message}", e);
+        }
+    }
+
+    private string PutAside(string kind, string failure, Action<string> put)
+    {
+        var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.{kind}-{n}").First(name => !Path.Exists(name));
+        try
+        {
+            put(aside);
+            return aside;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            throw new StartupException($"The save {path} {failure}: {e.Message}", e);
         }
     }
 
@@ -99,21 +114,30 @@ internal sealed class SaveFile(string dataDirectory, string passPhrase, TextWrit
         running?.ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing).GetAwaiter().GetResult();
     }
 
-    /// <summary>Moves an unreadable file out of a new game's way, to a name that is not yet taken.</summary>
-    /// <exception cref="StartupException">The file cannot be moved.</exception>
-    public void SetAside(string reason)
+    /// <summary>Moves an unreadable file, or a folder in its place, out of a new game's way, to a name that is not yet taken.</summary>
+    /// <returns>Where it now lies.</returns>
+    /// <exception cref="StartupException">It cannot be moved.</exception>
+    public string SetAside(string reason)
     {
-        var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.unreadable-{n}").First(name => !Path.Exists(name));
-        try
+        var aside = PutAside("unreadable", "is unreadable and cannot be moved aside", to =>
         {
-            File.Move(path, aside, overwrite: false);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            throw new StartupException($"The save {path} is unreadable and cannot be moved aside: {e.Message}", e);
-        }
-
+            if (Directory.Exists(path))
+                Directory.Move(path, to);
+            else
+                File.Move(path, to, overwrite: false);
+        });
         errors.WriteLine($"The save is unreadable, so a new game begins. {reason} The old file is kept as {aside}");
+        return aside;
+    }
+
+    /// <summary>Copies a damaged file, before its mended state is written over it, to a name that is not yet taken.</summary>
+    /// <returns>Where the copy lies.</returns>
+    /// <exception cref="StartupException">It cannot be copied.</exception>
+    public string KeepDamaged(string mends)
+    {
+        var aside = PutAside("damaged", "is damaged and cannot be copied aside", to => File.Copy(path, to, overwrite: false));
+        errors.WriteLine($"The save was damaged and has been mended: {mends} The old file is kept as {aside}");
+        return aside;
     }
 
     /// <summary>True once in each spell of failed writes, while it lasts: the moment to tell the player.</summary>

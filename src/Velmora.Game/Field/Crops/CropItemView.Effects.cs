@@ -77,7 +77,7 @@ public sealed partial class CropItemView
     private void Heal() => Bless(
         SeisanBoxView.Ins.seisanBoxCellViewList.Where(cell => cell.kashinData.hp < KashinData.MaxHp),
         Math.Min(cropData.visitorData!.Lv + 2, 5),
-        vassal => vassal.hp += cropData.pointVal);
+        vassal => vassal.hp = Util.Add(vassal.hp, cropData.pointVal));
 
     private void ProlongLives() => Bless(SeisanBoxView.Ins.seisanBoxCellViewList, CropConfigMaster.GetSeisanBoxNinzu(cropData), vassal =>
     {

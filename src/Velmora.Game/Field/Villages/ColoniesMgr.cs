@@ -96,7 +96,7 @@ public sealed class ColoniesMgr : SingletonBehaviour<ColoniesMgr>
         void GrantLand()
         {
             Talk.Box.CloseTalk();
-            SaveDataManager.saveData.newBuildStock++;
+            SaveDataManager.saveData.newBuildStock = Util.Add(SaveDataManager.saveData.newBuildStock, 1);
             SaveDataManager.Save();
             RefreshNewLand();
         }

@@ -98,7 +98,7 @@ public sealed class ColonyView : Node
             return;
 
         var first = colonyData.influVal;
-        colonyData.influVal += influVal;
+        colonyData.influVal = Util.Add(colonyData.influVal, influVal);
         updateInfluArrow();
         ColonyImageView.CountInflu(first, colonyData.influVal);
     }

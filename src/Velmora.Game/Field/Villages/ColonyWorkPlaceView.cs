@@ -164,7 +164,7 @@ public sealed partial class ColonyWorkPlaceView : Node
     {
         var level = ColonyConfigMaster.GetColonyLvData(Village);
         var gain = IsTutorialOver ? ColonyConfigMaster.GetSeisanDevelopPoint(worker, Village) : TutorialJobExp;
-        var lastExp = Village.exp + gain;
+        var lastExp = Util.Add(Village.exp, gain);
 
         (expArea.Active, expLvUpArea.Active, expGetValTMP.Text) = (true, false, "+" + gain);
         expGetValTMP.PopIn();

@@ -115,6 +115,6 @@ public sealed class GameTitle
     public void Grant(SaveData save)
     {
         SavedFlag(save) = true;
-        save.seisanBonus += Reward;
+        save.seisanBonus = Util.Add(save.seisanBonus, Reward);
     }
 }

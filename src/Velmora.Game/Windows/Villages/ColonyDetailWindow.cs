@@ -86,7 +86,7 @@ public sealed partial class ColonyDetailWindow : Window
         Talk.Box.CloseTalk();
         SoundMgr.Ins.PlayFX(OTO.FX_KAMINARI, 1);
         WindowMgr.Ins.CloseAllWindow();
-        Save.newBuildStock++;
+        Save.newBuildStock = Util.Add(Save.newBuildStock, 1);
         SaveDataManager.Save();
         ColoniesMgr.Ins.RefreshNewLand();
     }
