@@ -21,7 +21,7 @@ public static class LateGame
 
         // All but the last few provinces, or all but one, so that the last conquest and the rebellion are within reach.
         save.Conquer(Enumerable.Range(1, dice.Next(2) == 0 ? 52 : dice.Next(20, 50)));
-        (save.GameDay, save.GameYear, save.Rank, save.myIkaiLv) = (2900, 16, dice.Next(4, 18), dice.Next(1, 18));
+        (save.GameDay, save.GameYear, save.Rank, save.myIkaiLv) = (2900, 16, dice.Next(4, ConfigMaster.TopRank + 1), dice.Next(1, 18));
         save.Money = save.MaxMoney = dice.Next(2) == 0 ? 9_950_000 : dice.Next(1000, 40_000_000);
         (save.ticketNormal, save.ticketRare, save.seisanBonus) = (dice.Next(4), dice.Next(3), 50 * dice.Next(4));
         (save.isGameClear_Kahou, save.isGameClear_Visitor, save.isGameClear_Busho) = (dice.Next(2) == 0, dice.Next(2) == 0, dice.Next(2) == 0);
