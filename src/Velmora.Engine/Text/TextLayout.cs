@@ -19,7 +19,10 @@ public sealed class TextLayout
     {
         Style = style;
         var letters = RichText.Parse(text, style);
-        var faces = letters.Select((letter, i) => typefaces.Find(letter.Rune, AsksForEmoji(letters, i))).ToList();
+        var faces = new List<Glyph>(letters.Count);
+        for (var i = 0; i < letters.Count; i++)
+            faces.Add(typefaces.Find(letters[i].Rune, AsksForEmoji(letters, i)));
+
         var room = new Vec2(box.X > 0 ? box.X : float.MaxValue, box.Y > 0 ? box.Y : float.MaxValue);
 
         var size = style.Size;
