@@ -2,7 +2,7 @@ namespace Velmora.Game.Tests.Core;
 
 public sealed class DamagedSaveTests : FieldBench
 {
-    private const string PassPhrase = "Wq7mZp2v";
+    private string PassPhrase => Game.Session.Settings.SavePassPhrase;
 
     private string SavePath => Game.In(static () => SaveDataManager.saveDataPath);
 
