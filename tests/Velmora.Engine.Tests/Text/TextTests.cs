@@ -201,6 +201,45 @@ public sealed class TextTests : StageTest
         Assert.Equal("", field.Text);
     }
 
+    // The house name's limit counts UTF-16 units; a sequence that would not fit whole is left out.
+    [Theory]
+    [InlineData(4, "🇯🇵🇺🇸", "🇯🇵")]
+    [InlineData(3, "家🇯🇵", "家")]
+    [InlineData(8, "👨‍👩‍👧家", "👨‍👩‍👧")]
+    [InlineData(4, "家1️⃣家", "家1️⃣")]
+    [InlineData(4, "🐱家家家", "🐱家家")]
+    [InlineData(3, "家👍🏽", "家")]
+    [InlineData(6, "👨 ‍👩‍👧", "👨")]
+    public void The_limit_takes_a_sequence_whole_or_not_at_all(int limit, string typed, string kept)
+    {
+        var field = Add(new InputField((300, 40), Plain) { CharacterLimit = limit });
+        foreach (var part in typed.Split(' '))
+            field.Commit(part);
+
+        Assert.Equal(kept, field.Text);
+    }
+
+    // Steps are text to commit or keys to press; the caret and deleting take a sequence as one character.
+    [Theory]
+    [InlineData("🇯🇵👨‍👩‍👧1️⃣ Left Backspace", "🇯🇵1️⃣")]
+    [InlineData("🇯🇵👨‍👩‍👧1️⃣ Home Delete Right Backspace", "1️⃣")]
+    [InlineData("家👍🏽 Backspace 🐱 Left Left Delete", "🐱")]
+    [InlineData("🇯🇵 Home 🇺 End 家", "🇯🇵家")]
+    [InlineData("🇯家🇵 Left Backspace 🐱", "🐱🇯🇵")]
+    public void Editing_takes_a_sequence_as_one_character(string steps, string text)
+    {
+        var field = Add(new InputField((300, 40), Plain));
+        foreach (var step in steps.Split(' '))
+        {
+            if (Enum.TryParse<Key>(step, out var key))
+                field.Press(key);
+            else
+                field.Commit(step);
+        }
+
+        Assert.Equal(text, field.Text);
+    }
+
     [Fact]
     public void A_covered_field_does_not_have_the_keyboard()
     {
