@@ -11,6 +11,11 @@ internal static class Emoji
     private const int TextSelector = 0xFE0E;
     private const int EmojiSelector = 0xFE0F;
     private const int Keycap = 0x20E3;
+    private const int Joiner = 0x200D;
+
+    // The invisible letters that spell out a region's flag after a black flag.
+    private const int FirstTag = 0xE0020;
+    private const int CancelTag = 0xE007F;
 
     // Unicode 16's Emoji_Presentation, first and last of each stretch.
     private static readonly (int First, int Last)[] Presentation =
@@ -49,6 +54,9 @@ internal static class Emoji
         // A digit, # or * is an emoji only as the whole keycap; followed by the selector alone it stays the typeface's.
         return char.IsAscii(cluster[0]) ? asked && cluster.Contains((char)Keycap) : asked;
     }
+
+    /// <summary>Whether an invisible character joins an emoji sequence into one picture: the zero-width joiner, or a tag of a flag.</summary>
+    public static bool IsJoiner(Rune character) => character.Value is Joiner or (>= FirstTag and <= CancelTag);
 
     private static bool IsPresentation(int character)
     {

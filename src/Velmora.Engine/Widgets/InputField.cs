@@ -52,8 +52,8 @@ public class InputField : Node, ITapHandler
     {
         text = string.Concat((EditFilter?.Invoke(text) ?? text).Where(character => !char.IsControl(character)));
         var room = CharacterLimit > 0 ? Math.Clamp(CharacterLimit - committed.Length, 0, text.Length) : text.Length;
-        var ends = Boundaries(committed.Insert(caret, text)).Where(end => end > caret && end <= caret + room).Select(end => end - caret);
-        var taken = ends.Reverse().FirstOrDefault(end => Boundaries(committed.Insert(caret, text[..end])).Contains(caret + end));
+        var ends = Characters.Boundaries(committed.Insert(caret, text)).Where(end => end > caret && end <= caret + room).Select(end => end - caret);
+        var taken = ends.Reverse().FirstOrDefault(end => Characters.Boundaries(committed.Insert(caret, text[..end])).Contains(caret + end));
 
         (committed, composition) = (committed.Insert(caret, text[..taken]), "");
         caret += taken;
@@ -78,7 +78,7 @@ public class InputField : Node, ITapHandler
         if (IsComposing)
             return;
 
-        var previous = Boundaries(committed).LastOrDefault(start => start < caret);
+        var previous = Characters.Boundaries(committed).LastOrDefault(start => start < caret);
         var next = caret + StringInfo.GetNextTextElementLength(committed, caret);
         blink = 0;
         (committed, caret) = key switch
@@ -93,7 +93,7 @@ public class InputField : Node, ITapHandler
         };
 
         // What is left of a deletion may join into one character round the caret, as two lone halves of flags do.
-        caret = Boundaries(committed).Last(start => start <= caret);
+        caret = Characters.Boundaries(committed).Last(start => start <= caret);
 
         if (key == Key.Enter)
             Submitted?.Invoke();
@@ -112,9 +112,6 @@ public class InputField : Node, ITapHandler
         caretMark.X = XOf(caret + Math.Min(compositionCaret, composition.Length));
         caretMark.Active = Stage.Focus == this && blink % 1 < 0.6f;
     }
-
-    /// <summary>Where each character of a text begins, and its end: a character here is what a reader takes for one.</summary>
-    private static IEnumerable<int> Boundaries(string text) => StringInfo.ParseCombiningCharacters(text).Append(text.Length);
 
     private float XOf(int index) => label.TextBox.Min.X + label.Layout.WidthUpTo(index);
 }
