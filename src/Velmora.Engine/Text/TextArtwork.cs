@@ -36,14 +36,21 @@ internal sealed class TextArtwork(TextLayout layout, int length) : Artwork
 
                 var (r, g, b, a) = colour ?? first.Colour;
                 (font.Typeface, font.Size, paint.Color) = (first.Glyph.Face, first.Size, new SKColor(r, g, b, a));
+                var count = 0;
+                for (var i = start; i < end; i++)
+                    count += shown[i].Glyph.Parts.Length;
+
                 using var builder = new SKTextBlobBuilder();
-                var run = builder.AllocatePositionedRun(font, end - start);
+                var run = builder.AllocatePositionedRun(font, count);
                 var glyphs = run.Glyphs;
                 var positions = run.Positions;
-                for (var i = start; i < end; i++)
+                for (var (i, k) = (start, 0); i < end; i++)
                 {
-                    glyphs[i - start] = shown[i].Glyph.Id;
-                    positions[i - start] = new SKPoint(shown[i].At.X, shown[i].At.Y);
+                    foreach (var part in shown[i].Glyph.Parts)
+                    {
+                        var at = shown[i].At + part.At * shown[i].Size;
+                        (glyphs[k], positions[k++]) = (part.Id, new SKPoint(at.X, at.Y));
+                    }
                 }
 
                 using var blob = builder.Build();

@@ -1,4 +1,4 @@
-using System.Text;
+using System.Globalization;
 
 namespace Velmora.Engine.Text;
 
@@ -6,8 +6,6 @@ namespace Velmora.Engine.Text;
 public sealed class TextLayout
 {
     private const float NarrowestSqueeze = 0.62f;
-
-    private static readonly Rune EmojiSelector = new(0xFE0F);
 
     // Where the baseline lies below the middle of a line, as a share of the size.
     private const float Baseline = 0.36f;
@@ -19,9 +17,7 @@ public sealed class TextLayout
     {
         Style = style;
         var letters = RichText.Parse(text, style);
-        var faces = new List<Glyph>(letters.Count);
-        for (var i = 0; i < letters.Count; i++)
-            faces.Add(typefaces.Find(letters[i].Rune, AsksForEmoji(letters, i)));
+        var faces = Faces(letters, typefaces);
 
         var room = new Vec2(box.X > 0 ? box.X : float.MaxValue, box.Y > 0 ? box.Y : float.MaxValue);
 
@@ -78,9 +74,51 @@ public sealed class TextLayout
         return count > 0 ? glyphs[count - 1] : default;
     }
 
-    // A digit before the selector begins a keycap, which only a shaper could draw whole; it keeps the typeface's digit.
-    private static bool AsksForEmoji(List<Letter> letters, int i) =>
-        i + 1 < letters.Count && letters[i + 1].Rune == EmojiSelector && !letters[i].Rune.IsAscii;
+    /// <summary>
+    /// The glyph of each letter. The letters of an emoji sequence (a flag, a keycap, a skin tone, a family joined into one) become one
+    /// letter, drawn as the one picture that the colour face holds for it, so that a line never breaks inside it.
+    /// </summary>
+    private static List<Glyph> Faces(List<Letter> letters, Typefaces typefaces)
+    {
+        var faces = new List<Glyph>(letters.Count);
+        if (!letters.Exists(letter => Emoji.AsksForEmoji(letter.Rune)))
+        {
+            foreach (var letter in letters)
+                faces.Add(typefaces.Find(letter.Rune));
+
+            return faces;
+        }
+
+        var characters = string.Concat(letters.Select(letter => letter.Rune.ToString()));
+        var joined = new List<Letter>(letters.Count);
+        for (var (first, at) = (0, 0); first < letters.Count;)
+        {
+            var cluster = characters.Substring(at, StringInfo.GetNextTextElementLength(characters, at));
+            var (end, units) = (first, 0);
+            while (units < cluster.Length)
+                units += letters[end++].Rune.Utf16SequenceLength;
+
+            if (Emoji.IsSequence(cluster) && Typefaces.FindEmoji(cluster) is { } picture)
+            {
+                joined.Add(letters[first] with { End = letters[end - 1].End });
+                faces.Add(picture);
+            }
+            else
+            {
+                for (var i = first; i < end; i++)
+                {
+                    joined.Add(letters[i]);
+                    faces.Add(typefaces.Find(letters[i].Rune));
+                }
+            }
+
+            (first, at) = (end, at + cluster.Length);
+        }
+
+        letters.Clear();
+        letters.AddRange(joined);
+        return faces;
+    }
 
     private bool Exceeds(Vec2 room) => Size.X > room.X + 0.5f || (LineCount > 1 && Size.Y > room.Y + 0.5f);
 

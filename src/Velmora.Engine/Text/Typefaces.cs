@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using System.Text;
 using SkiaSharp;
+using SkiaSharp.HarfBuzz;
 
 namespace Velmora.Engine.Text;
 
@@ -14,7 +15,14 @@ public sealed class Typefaces
 
     private static readonly ConcurrentDictionary<(string, string), Typefaces> known = new();
 
-    private readonly ConcurrentDictionary<(Rune, bool), Glyph> glyphs = new();
+    // The system's colour emoji face and its shaper, which picks the one picture that the face holds for a whole sequence.
+    private static readonly Lazy<SKShaper?> emojiShaper = new(() =>
+        SKFontManager.Default.MatchCharacter(null, SKFontStyle.Normal, [EmojiLanguage], 0x1F600) is { } face ? new SKShaper(face) : null);
+
+    private static readonly ConcurrentDictionary<string, Glyph?> sequences = new();
+    private static readonly Lock shaping = new();
+
+    private readonly ConcurrentDictionary<Rune, Glyph> glyphs = new();
     private readonly Lazy<SKTypeface?> preferred;
     private readonly string language;
 
@@ -30,24 +38,49 @@ public sealed class Typefaces
     /// <summary>Opens the preferred typeface now, on any thread, so that the first text need not wait for it.</summary>
     public void Prepare() => Find(new Rune('A'));
 
-    /// <param name="asEmoji">The character is followed by U+FE0F, which asks for it as a colour emoji.</param>
-    internal Glyph Find(Rune character, bool asEmoji = false) =>
-        glyphs.GetOrAdd((character, asEmoji), static (key, self) => self.Measure(key.Item1, key.Item2), this);
+    internal Glyph Find(Rune character) => glyphs.GetOrAdd(character, static (character, self) => self.Measure(character), this);
 
-    private Glyph Measure(Rune character, bool asEmoji)
+    /// <summary>An emoji sequence drawn as the colour face draws it, or none when there is no such face or it lacks a part.</summary>
+    internal static Glyph? FindEmoji(string sequence) => sequences.GetOrAdd(sequence, Shape);
+
+    private Glyph Measure(Rune character)
     {
         var text = character.ToString();
         using var first = new SKFont(preferred.Value ?? SKTypeface.Default);
-        var face = (asEmoji ? SKFontManager.Default.MatchCharacter(null, SKFontStyle.Bold, [EmojiLanguage], character.Value) : null)
-            ?? (preferred.Value != null && first.ContainsGlyph(character.Value)
-                ? preferred.Value
-                : SKFontManager.Default.MatchCharacter(null, SKFontStyle.Bold, [language], character.Value));
+        var face = preferred.Value != null && first.ContainsGlyph(character.Value)
+            ? preferred.Value
+            : SKFontManager.Default.MatchCharacter(null, SKFontStyle.Bold, [language], character.Value);
 
         using var font = new SKFont(face ?? first.Typeface, MeasuringSize) { LinearMetrics = true, Hinting = SKFontHinting.None };
         var advance = font.MeasureText(text) / MeasuringSize;
-        return new Glyph(text, face ?? first.Typeface, font.GetGlyph(character.Value), advance, face == null && !Rune.IsWhiteSpace(character));
+        return new Glyph(text, face ?? first.Typeface, [new GlyphPart(font.GetGlyph(character.Value), Vec2.Zero)], advance,
+            face == null && !Rune.IsWhiteSpace(character));
+    }
+
+    private static Glyph? Shape(string sequence)
+    {
+        if (emojiShaper.Value is not { } shaper)
+            return null;
+
+        SKShaper.Result shaped;
+        using (var font = new SKFont(shaper.Typeface, MeasuringSize) { LinearMetrics = true, Hinting = SKFontHinting.None })
+        {
+            lock (shaping)
+                shaped = shaper.Shape(sequence, font);
+        }
+
+        if (shaped.Codepoints.Length == 0 || shaped.Codepoints.Contains(0u))
+            return null;
+
+        var parts = shaped.Codepoints.Select((id, i) => new GlyphPart((ushort)id, new Vec2(shaped.Points[i].X, shaped.Points[i].Y) / MeasuringSize));
+        return new Glyph(sequence, shaper.Typeface, [.. parts], shaped.Width / MeasuringSize, IsMissing: false);
     }
 }
 
-/// <summary>How one character is drawn: its face, the glyph's number in that face, and the advance at size 1.</summary>
-internal sealed record Glyph(string Text, SKTypeface Face, ushort Id, float Advance, bool IsMissing);
+/// <summary>
+/// How one character, or one emoji sequence, is drawn: its face, its glyphs in that face with where each stands from the start, and
+/// the advance, at size 1.
+/// </summary>
+internal sealed record Glyph(string Text, SKTypeface Face, GlyphPart[] Parts, float Advance, bool IsMissing);
+
+internal readonly record struct GlyphPart(ushort Id, Vec2 At);

@@ -44,16 +44,19 @@ public class InputField : Node, ITapHandler
     /// <summary>The caret's place on the canvas, beside which an input method shows its candidates.</summary>
     public Vec2 CaretAt => caretMark.WorldAt;
 
-    /// <summary>Inserts typed, pasted or converted text at the caret.</summary>
+    /// <summary>
+    /// Inserts typed, pasted or converted text at the caret: as much of it as fits the limit, ending between two whole characters of
+    /// the text it makes, so that no flag, joined emoji or surrogate pair is cut, neither of the inserted text nor of what follows.
+    /// </summary>
     public void Commit(string text)
     {
         text = string.Concat((EditFilter?.Invoke(text) ?? text).Where(character => !char.IsControl(character)));
-        var room = CharacterLimit > 0 ? Math.Max(0, CharacterLimit - committed.Length) : text.Length;
-        if (text.Length > room)
-            text = text[..StringInfo.ParseCombiningCharacters(text).Last(start => start <= room)];
+        var room = CharacterLimit > 0 ? Math.Clamp(CharacterLimit - committed.Length, 0, text.Length) : text.Length;
+        var ends = Characters.Boundaries(committed.Insert(caret, text)).Where(end => end > caret && end <= caret + room).Select(end => end - caret);
+        var taken = ends.Reverse().FirstOrDefault(end => Characters.Boundaries(committed.Insert(caret, text[..end])).Contains(caret + end));
 
-        (committed, composition) = (committed.Insert(caret, text), "");
-        caret += text.Length;
+        (committed, composition) = (committed.Insert(caret, text[..taken]), "");
+        caret += taken;
     }
 
     /// <summary>Whether an input method's unfinished text shows in the field.</summary>
@@ -75,7 +78,7 @@ public class InputField : Node, ITapHandler
         if (IsComposing)
             return;
 
-        var previous = StringInfo.ParseCombiningCharacters(committed).LastOrDefault(start => start < caret);
+        var previous = Characters.Boundaries(committed).LastOrDefault(start => start < caret);
         var next = caret + StringInfo.GetNextTextElementLength(committed, caret);
         blink = 0;
         (committed, caret) = key switch
@@ -88,6 +91,9 @@ public class InputField : Node, ITapHandler
             Key.End => (committed, committed.Length),
             _ => (committed, caret),
         };
+
+        // What is left of a deletion may join into one character round the caret, as two lone halves of flags do.
+        caret = Characters.Boundaries(committed).Last(start => start <= caret);
 
         if (key == Key.Enter)
             Submitted?.Invoke();

@@ -19,6 +19,8 @@ public sealed class TextTests : StageTest
     [InlineData("あいうえおか\nき", 100, "あいう|えおか|き")]
     [InlineData("あいう　えおかき", 100, "あいう|えおかき")]
     [InlineData("アイ ウエオカ", 100, "アイ|ウエオカ")]
+    [InlineData("あいうえ👨‍👩‍👧おかき", 90, "あいうえ|👨‍👩‍👧おかき")]
+    [InlineData("あいうえ🇯🇵🇯🇵", 110, "あいう|え🇯🇵🇯🇵")]
     public void Lines_break_where_the_language_allows(string text, float width, string lines) =>
         Assert.Equal(lines, string.Join('|', Layout(text, Plain with { Wraps = true }, (width, 0)).Lines));
 
@@ -114,11 +116,13 @@ public sealed class TextTests : StageTest
 
     // A name typed through an input method may hold emoji; they must come out in their colours at the sizes the game uses.
     [Theory]
-    [InlineData(20)]
-    [InlineData(52)]
-    public void An_emoji_is_found_by_character_and_drawn_in_colour(float size)
+    [InlineData("霞🏯家", 20)]
+    [InlineData("霞🐱家", 52)]
+    [InlineData("🇯🇵", 20)]
+    [InlineData("🏳\uFE0F\u200D🌈", 52)]
+    public void An_emoji_is_drawn_in_colour(string text, float size)
     {
-        var layout = Layout("霞🏯家", Plain with { Size = size, OutlineWidth = 2, Outline = Rgba.White }, Vec2.Zero);
+        var layout = Layout(text, Plain with { Size = size, OutlineWidth = 2, Outline = Rgba.White }, Vec2.Zero);
         Assert.Empty(layout.MissingGlyphs);
 
         var (width, height) = ((int)layout.Size.X + 40, (int)layout.Size.Y + 40);
@@ -131,14 +135,39 @@ public sealed class TextTests : StageTest
         Assert.True(colours.Count() >= 4, $"only {colours.Count()} colours besides greys");
     }
 
-    [Fact]
-    public void The_emoji_selector_asks_for_the_colour_face_and_takes_no_room()
+    // Each shown character with the face that draws it (the colour emoji face, the game's typeface, or the system's fallback for
+    // text) and how many glyphs it takes: a sequence that the colour face holds whole is one glyph.
+    [Theory]
+    [InlineData("🐱", "colour 1")]
+    [InlineData("😀", "colour 1")]
+    [InlineData("🌸🍵", "colour 1, colour 1")]
+    [InlineData("🇯🇵", "colour 1")]
+    [InlineData("👨‍👩‍👧", "colour 1")]
+    [InlineData("👍🏽", "colour 1")]
+    [InlineData("1\uFE0F\u20E3#\uFE0F\u20E3", "colour 1, colour 1")]
+    [InlineData("❤\uFE0F❤", "colour 1, fallback 1")]
+    [InlineData("☀\uFE0F☀☀\uFE0E", "colour 1, typeface 1, typeface 1, fallback 1")]
+    [InlineData("☺♥", "fallback 1, typeface 1")]
+    [InlineData("🐱家A", "colour 1, typeface 1, typeface 1")]
+    public void A_character_whose_default_look_is_emoji_or_that_asks_for_it_is_drawn_whole_by_the_colour_face(string text, string drawn)
     {
-        var layout = Layout("🏯❤\uFE0F❤", Plain, Vec2.Zero);
-        var (castle, heart, selector, plainHeart) = (layout.Glyphs[0], layout.Glyphs[1], layout.Glyphs[2], layout.Glyphs[3]);
-        Assert.Same(castle.Glyph.Face, heart.Glyph.Face);
-        Assert.NotSame(castle.Glyph.Face, plainHeart.Glyph.Face);
-        Assert.Equal((0, false), (selector.Advance, selector.Glyph.IsMissing));
+        var layout = Layout(text, Plain, Vec2.Zero);
+        var faces = layout.Glyphs.Select(placed => placed.Glyph.Face.FamilyName switch
+        {
+            "Noto Color Emoji" => "colour",
+            "LXGW WenKai" => "typeface",
+            _ => "fallback",
+        } + $" {placed.Glyph.Parts.Length}");
+        Assert.Equal(drawn, string.Join(", ", faces));
+    }
+
+    // A talk types its text out by units of the source; a flag halfway typed must not show as a letter.
+    [Fact]
+    public void A_sequence_shows_whole_or_not_at_all()
+    {
+        var layout = Layout("あ🇯🇵い", Plain, Vec2.Zero);
+        Assert.All(new[] { 1, 2, 3 }, length => Assert.Equal(20, layout.WidthUpTo(length), 0.01));
+        Assert.True(layout.WidthUpTo(5) > 40);
     }
 
     [Fact]
@@ -170,6 +199,45 @@ public sealed class TextTests : StageTest
             field.Press(key);
 
         Assert.Equal("", field.Text);
+    }
+
+    // The house name's limit counts UTF-16 units; a sequence that would not fit whole is left out.
+    [Theory]
+    [InlineData(4, "🇯🇵🇺🇸", "🇯🇵")]
+    [InlineData(3, "家🇯🇵", "家")]
+    [InlineData(8, "👨‍👩‍👧家", "👨‍👩‍👧")]
+    [InlineData(4, "家1️⃣家", "家1️⃣")]
+    [InlineData(4, "🐱家家家", "🐱家家")]
+    [InlineData(3, "家👍🏽", "家")]
+    [InlineData(6, "👨 ‍👩‍👧", "👨")]
+    public void The_limit_takes_a_sequence_whole_or_not_at_all(int limit, string typed, string kept)
+    {
+        var field = Add(new InputField((300, 40), Plain) { CharacterLimit = limit });
+        foreach (var part in typed.Split(' '))
+            field.Commit(part);
+
+        Assert.Equal(kept, field.Text);
+    }
+
+    // Steps are text to commit or keys to press; the caret and deleting take a sequence as one character.
+    [Theory]
+    [InlineData("🇯🇵👨‍👩‍👧1️⃣ Left Backspace", "🇯🇵1️⃣")]
+    [InlineData("🇯🇵👨‍👩‍👧1️⃣ Home Delete Right Backspace", "1️⃣")]
+    [InlineData("家👍🏽 Backspace 🐱 Left Left Delete", "🐱")]
+    [InlineData("🇯🇵 Home 🇺 End 家", "🇯🇵家")]
+    [InlineData("🇯家🇵 Left Backspace 🐱", "🐱🇯🇵")]
+    public void Editing_takes_a_sequence_as_one_character(string steps, string text)
+    {
+        var field = Add(new InputField((300, 40), Plain));
+        foreach (var step in steps.Split(' '))
+        {
+            if (Enum.TryParse<Key>(step, out var key))
+                field.Press(key);
+            else
+                field.Commit(step);
+        }
+
+        Assert.Equal(text, field.Text);
     }
 
     [Fact]

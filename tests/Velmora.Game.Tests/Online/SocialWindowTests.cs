@@ -84,6 +84,25 @@ public sealed class SocialWindowTests
         Assert.Empty(TextCheck.Faults(game.Stage));
     }
 
+    // Another player's name is cut at twelve characters as a reader counts them, and loses what could hide or reverse it, but an
+    // emoji sequence keeps the joiners that make it one picture.
+    [Theory]
+    [InlineData("👨\u200D👩\u200D👧", "👨\u200D👩\u200D👧")]
+    [InlineData("🏴\U000E0067\U000E0062\U000E0073\U000E0063\U000E0074\U000E007F", "🏴\U000E0067\U000E0062\U000E0073\U000E0063\U000E0074\U000E007F")]
+    [InlineData("\u202E武\u200D田\u200B", "武田")]
+    [InlineData("🇯🇵🇯🇵🇯🇵🇯🇵🇯🇵🇯🇵🇯🇵🇯🇵🇯🇵🇯🇵🇯🇵🇯🇵🇯🇵", "🇯🇵🇯🇵🇯🇵🇯🇵🇯🇵🇯🇵🇯🇵🇯🇵🇯🇵🇯🇵🇯🇵🇯🇵")]
+    [InlineData("\n\n家家家家家家家家家家家家家", "家家家家家家家家家家家家")]
+    public void AnotherHousesNameShowsWholeCharactersAndNothingHidden(string name, string shown)
+    {
+        using var game = HeadlessGame.Established(options: new GameOptions { Language = LangMgr.Lang.JP });
+        var lists = Lists(game.Save, Out, Out, Out, length: 1);
+        lists.listB[0].KAMEI = name;
+        game.Cache(lists);
+
+        Assert.Equal(shown + "家", Cells(game.OpenRankings().totalList)[0].kameiText.Text);
+        Assert.Empty(TextCheck.Faults(game.Stage));
+    }
+
     [Theory]
     [InlineData("{\"listA\":[{\"UUID\":")]
     [InlineData("{\"listB\":[{\"KUNI_ID\":\"Owari\"}]}")]

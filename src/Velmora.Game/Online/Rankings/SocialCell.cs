@@ -1,5 +1,3 @@
-using System.Globalization;
-using System.Text;
 using static Velmora.Game.Online.Rankings.SocialWindow;
 
 namespace Velmora.Game.Online.Rankings;
@@ -22,8 +20,8 @@ public sealed partial class SocialCell : Node
         currentData = row;
         ShowHouse(row.KAMEI, row.KUNI_ID, row.KAMON_ID, row.IS_ME);
         ShowPlace(place);
-        idText.Text = Excerpt(row.UUID, IdLength);
-        updateText.Text = "UPDATE " + Excerpt(row.LAST_UPDATE_TIME_STR, DateLength);
+        idText.Text = Characters.Excerpt(row.UUID, IdLength);
+        updateText.Text = "UPDATE " + Characters.Excerpt(row.LAST_UPDATE_TIME_STR, DateLength);
         ShowTitles(row.IS_C_MONEY, row.IS_C_BUSHO, row.IS_C_KAHOU, row.IS_C_VIS, row.IS_C_MAP);
         kaniText.Text = row.IKAI_LV >= LowestRankShown ? KaniDataList.GetKani(row.IKAI_LV)?.kanji ?? "" : "";
         kaniPlate.Active = kaniText.Text != "";
@@ -49,16 +47,10 @@ public sealed partial class SocialCell : Node
         kaniPlate.Active = false;
     }
 
-    /// <summary>The beginning of a text, on one line.</summary>
-    private static string Excerpt(string text, int length) => string.Concat(text.EnumerateRunes().Where(IsVisible).Take(length));
-
-    private static bool IsVisible(Rune letter) => Rune.GetUnicodeCategory(letter)
-        is not (UnicodeCategory.Control or UnicodeCategory.Format or UnicodeCategory.LineSeparator or UnicodeCategory.ParagraphSeparator);
-
     private void ShowHouse(string name, int kuniId, int kamonId, bool isMine)
     {
         (myMark.Active, bgImage.Tint) = (isMine, isMine ? myColor : normalColor);
-        kameiText.Text = Excerpt(name, NameLength) + LangMaster.GetWord("家");
+        kameiText.Text = Characters.Excerpt(name, NameLength) + LangMaster.GetWord("家");
         kuniText.Text = kuniId >= 1 && kuniId <= KuniMaster.GetKuniCount() ? KuniMaster.GetKuniData(kuniId).kanji : "";
         kamonImage.Sprite = kamonId is >= 1 and <= CountryData.KamonCount ? DataMgr.Ins.UIAtras["kamon_" + kamonId] : null;
     }
