@@ -10,8 +10,8 @@ internal static class Program
         CrashLog? crashLog = null;
         try
         {
-            // Whatever can refuse the start is asked before the data folder is touched; the window, which comes with the scene
-            // and can refuse after the save has been read, holds back the writes of that until it is open.
+            // What can refuse the start is asked before the data folder is touched. The window opens while the save is loaded,
+            // and what loading would write waits until it is open.
             var options = LaunchOptions.Read(args);
             GameWindow.OpenDisplay();
             var dataDirectory = options.DataDirectory ?? DesktopPlatform.DefaultDataDirectory();

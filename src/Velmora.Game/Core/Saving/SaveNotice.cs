@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 
@@ -81,74 +80,11 @@ public static class SaveNotice
                 $"{(name == "" ? "貴" : name)}家與家臣{vassals}人、名物{treasures}件、名人{masters}位皆安然無恙。原本的存檔保留於："));
         }
 
-        foreach (var piece in Pieces(damage.Original, Talk.Box.Holds))
+        foreach (var piece in PathPieces.Of(damage.Original, Talk.Box.Holds))
             yield return Talk.Next(piece);
     }
 
     private static string Count(int number, string thing) => number == 1 ? $"1 {thing}" : $"{number} {thing}s";
-
-    /// <summary>A path in as few pieces as the box holds whole, each but the last ending at a separator where one allows.</summary>
-    internal static IEnumerable<string> Pieces(string path, Func<string, bool> fits)
-    {
-        var piece = "";
-        foreach (var part in Parts(path))
-        {
-            if (fits(piece + part))
-            {
-                piece += part;
-                continue;
-            }
-
-            if (piece != "")
-                yield return piece;
-
-            // A name longer than the box itself is cut between two of its characters.
-            piece = part;
-            while (!fits(piece))
-            {
-                var cut = LongestFitting(piece, fits);
-                yield return piece[..cut];
-                piece = piece[cut..];
-            }
-        }
-
-        if (piece != "")
-            yield return piece;
-    }
-
-    // Each folder with the separator after it, and the file's name.
-    private static IEnumerable<string> Parts(string path)
-    {
-        var start = 0;
-        for (var i = 0; i < path.Length; i++)
-        {
-            if (path[i] is '/' or '\\')
-            {
-                yield return path[start..(i + 1)];
-                start = i + 1;
-            }
-        }
-
-        if (start < path.Length)
-            yield return path[start..];
-    }
-
-    // The length of the longest start of the text that fits, in whole characters, and at least one of them.
-    private static int LongestFitting(string text, Func<string, bool> fits)
-    {
-        var ends = StringInfo.ParseCombiningCharacters(text).Skip(1).Append(text.Length).ToArray();
-        var (fitting, over) = (0, ends.Length);
-        while (over - fitting > 1)
-        {
-            var middle = (fitting + over) / 2;
-            if (fits(text[..ends[middle]]))
-                fitting = middle;
-            else
-                over = middle;
-        }
-
-        return ends[fitting];
-    }
 
     private static JsonObject ToJson(SaveDamage damage) => new()
     {
