@@ -37,8 +37,8 @@ has_changed() { [ "$(strip)" != "$before" ]; }
 has_settled() { before=$(strip) && sleep 1.5 && ! has_changed && [ "$(import -window "$window" -format %k info:)" -gt 1000 ]; }
 find_window() { window=$(xdotool search --onlyvisible --name '^Velmora Haze$'); }
 
-# Every file and folder under a folder, with what each file holds.
-state() { (cd "$1" && find . -type d | sort && find . -type f -print0 | sort -z | xargs -0r md5sum); }
+# Every file and folder under a folder, with its size, rights and time of change, and what each file holds that may be read.
+state() { (cd "$1" && find . -printf '%p %y %s %m %T@\n' | sort && find . -type f -readable -print0 | sort -z | xargs -0r md5sum); }
 
 # A save that reads but holds what play cannot give: day -77, money -5000, the house "Kasumi".
 damaged_save() {
