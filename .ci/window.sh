@@ -37,8 +37,28 @@ has_changed() { [ "$(strip)" != "$before" ]; }
 has_settled() { before=$(strip) && sleep 1.5 && ! has_changed && [ "$(import -window "$window" -format %k info:)" -gt 1000 ]; }
 find_window() { window=$(xdotool search --onlyvisible --name '^Velmora Haze$'); }
 
+# Every file and folder under a folder, with its size, rights and time of change, and what each file holds that may be read.
+state() { (cd "$1" && find . -printf '%p %y %s %m %T@\n' | sort && find . -type f -readable -print0 | sort -z | xargs -0r md5sum); }
+
+# A save that reads but holds what play cannot give: day -77, money -5000, the house "Kasumi".
+damaged_save() {
+  mkdir -p "$1/Assets/StreamingAssets/data"
+  echo 'aunkFOCQh9Uws7uAx6IY58kwJGd0fbWB6Luvt1CJ5rC0G9IbPCt5gKygAuhUM5+Y1RtWLeW2oRevPsIwRcmImON8YzBPM2yiKFzESy75+g2lNodG4o0bJ+qVqFyHmodWgXH5ECNMzDqRAJPYQcnzRLo5WFK7Ip/E7jjOfDYbqFQmefaffYgdrOqcKfgSxMCV4euslN26RdZPEVM0MjdAn9HbEQPSVy9JW4kHLHzHzjZux96I35LNzbWDTTylSMDf9YzFPeC5+tBXCcNb6EEvRz/4VTXl4F0+rQ3jlNQs2Bo=' >"$1/Assets/StreamingAssets/data/ver210531_1.json"
+}
+
 refuses 'malformed' ./play.sh --Links:Site nonsense
-refuses 'no display' env -u DISPLAY -u WAYLAND_DISPLAY ./play.sh --data-dir "$work/data"
+
+# A start refused before it opens writes nothing, however its threads happen to run: no new game, no mend, no copy aside, no
+# temporary file, not even the lock that keeps a second copy out.
+mkdir "$work/empty"
+damaged_save "$work/damaged"
+for folder in empty damaged; do
+  before=$(state "$work/$folder")
+  for _ in $(seq 10); do
+    refuses 'no display' env -u DISPLAY -u WAYLAND_DISPLAY ./play.sh --data-dir "$work/$folder"
+  done
+  [ "$(state "$work/$folder")" = "$before" ] || fail "starts with no display changed the $folder folder"
+done
 
 Xvfb -displayfd 3 -screen 0 800x1262x24 3>"$work/display" 2>/dev/null &
 eventually test -s "$work/display" || fail "Xvfb did not start"
@@ -76,6 +96,45 @@ eventually test -f "$saves/ver210531_1.json" || fail "no new game began in place
 [ -d "$saves/ver210531_1.json.unreadable-1" ] || fail "the folder in the save's place was not kept aside"
 kill -TERM "$folder"
 wait "$folder" || fail "the game with a folder in the save's place left with status $?"
+
+# A save that another program holds, or that may not be read, is no reason for a new game: the window says why, and closing it
+# leaves the folder as it was, but for the lock file that any start has made.
+page_refuses() {
+  local words=$1 folder=$2
+  "${@:3}" ./play.sh --data-dir "$folder" >"$work/page.log" 2>&1 &
+  local page=$!
+  eventually find_window || fail "no window said: $words"
+  sleep 1
+  kill -TERM "$page"
+  if wait "$page"; then fail "started although: $words"; fi
+  [ "$(grep -c 'Velmora Haze:' "$work/page.log")" = 1 ] && grep -q "$words" "$work/page.log" || fail "did not say: $words"
+}
+
+held=$work/held
+damaged_save "$held"
+touch "$held/running.lock"
+before=$(state "$held")
+flock --exclusive --no-fork "$held/Assets/StreamingAssets/data/ver210531_1.json" sleep 300 &
+holder=$!
+page_refuses 'cannot be opened now' "$held"
+kill "$holder"
+[ "$(state "$held")" = "$before" ] || fail "a start on a save held by another program changed the folder"
+
+# Rights bind everyone but root, so as root the game is started as nobody.
+closed=$work/closed
+damaged_save "$closed"
+touch "$closed/running.lock"
+as=()
+if [ "$(id -u)" = 0 ]; then
+  chmod 755 "$work"
+  chown -R nobody:nogroup "$closed"
+  as=(env HOME="$closed" setpriv --reuid=nobody --regid=nogroup --clear-groups)
+fi
+chmod 000 "$closed/Assets/StreamingAssets/data/ver210531_1.json"
+before=$(state "$closed")
+page_refuses 'may not be read' "$closed" "${as[@]}"
+[ "$(state "$closed")" = "$before" ] || fail "a start on a save that may not be read changed the folder"
+
 [ -s "$work/data/Assets/StreamingAssets/data/ver210531_1.json" ] || fail "no save was written"
 [ ! -e "$work/data/crash.log" ] || fail "the game crashed"
 echo "window check: passed"

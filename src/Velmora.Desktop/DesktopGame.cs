@@ -33,21 +33,26 @@ public sealed unsafe class DesktopGame : IDisposable
         Session.Stage.Logger.Written += (type, message) => (type == LogType.Error ? Console.Error : Console.Out).WriteLine(message);
 
         // The scene is built, the save read and the first pictures parsed while the window opens. The save is deciphered
-        // beside the building of the scene, which asks for it only at the end.
+        // beside the building of the scene, which asks for it only at the end. Until the window is open, what loading would
+        // write (a new game, a mended save, an unreadable one moved aside) is held back, so that a start refused writes nothing.
+        Session.HoldWrites();
         SaveDataManager.ReadAhead();
         var loading = Task.Run(LoadScene);
         try
         {
             window = new GameWindow();
         }
-        finally
+        catch
         {
-            Refusal = WaitFor(loading);
+            loading.ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing).GetAwaiter().GetResult();
+            Session.Dispose();
+            audio.Dispose();
+            throw;
         }
 
         // With its window open, a game that cannot start says why there, and waits to be closed.
-        if (Refusal != null)
-            RefusalScene.Load(Session, Refusal.Message);
+        if ((WaitFor(loading) ?? Open()) is { } refusal)
+            Refuse(refusal);
 
         window.SetIcon(Session.Stage.Sprites["app_icon"]);
         backdrop = Session.Stage.Sprites["backdrop_tile"];
@@ -59,7 +64,7 @@ public sealed unsafe class DesktopGame : IDisposable
     public GameSession Session { get; }
 
     /// <summary>Why the game could not start, which its window shows in place of the game.</summary>
-    public StartupException? Refusal { get; }
+    public StartupException? Refusal { get; private set; }
 
     public bool WaitsForVSync
     {
@@ -120,7 +125,16 @@ public sealed unsafe class DesktopGame : IDisposable
         while (SDL_PollEvent(&e))
             Handle(e);
 
-        Session.Stage.Step(seconds);
+        try
+        {
+            Session.Stage.Step(seconds);
+        }
+        catch (StartupException refusal)
+        {
+            // The scene is built anew after a change of language, and reads the save again.
+            Refuse(refusal);
+        }
+
         input.FollowFocus();
 
         // What the step left to do, a save say, is done on a worker while the frame is drawn, which changes nothing.
@@ -152,6 +166,29 @@ public sealed unsafe class DesktopGame : IDisposable
         audio.Dispose();
         painter.Dispose();
         window.Dispose();
+    }
+
+    // A start told to leave before its window opened leaves as one refused.
+    private StartupException? Open()
+    {
+        if (quitRequested)
+            return null;
+
+        try
+        {
+            Session.ReleaseWrites();
+            return null;
+        }
+        catch (StartupException e)
+        {
+            return e;
+        }
+    }
+
+    private void Refuse(StartupException refusal)
+    {
+        Refusal = refusal;
+        RefusalScene.Load(Session, refusal.Message);
     }
 
     private static StartupException? WaitFor(Task loading)

@@ -3,18 +3,10 @@ namespace Velmora.Desktop;
 /// <summary>The resizable SDL window and its renderer.</summary>
 public sealed unsafe class GameWindow : IDisposable
 {
+    /// <exception cref="StartupException">There is no display, or the window cannot be opened on it.</exception>
     public GameWindow()
     {
-        SDL_SetAppMetadata("Velmora Haze", GameSession.Version, "velmora-haze");
-        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
-        SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
-        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
-        SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
-
-        // Left to itself, SDL would settle for a driver that shows nothing.
-        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
-            throw new StartupException("There is no display to open a window on.");
-
+        OpenDisplay();
         SDL_Rect screen;
         var height = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &screen) ? screen.h * 0.9f : GameSession.CanvasSize.Y;
         var size = GameSession.CanvasSize * (height / GameSession.CanvasSize.Y);
@@ -29,6 +21,21 @@ public sealed unsafe class GameWindow : IDisposable
         Renderer = renderer;
         SDL_SetWindowMinimumSize(window, 180, 320);
         SDL_SetRenderVSync(renderer, 1);
+    }
+
+    /// <summary>Connects to the display that windows open on. It may be called again; <see cref="Dispose"/> lets go of it.</summary>
+    /// <exception cref="StartupException">There is none.</exception>
+    public static void OpenDisplay()
+    {
+        SDL_SetAppMetadata("Velmora Haze", GameSession.Version, "velmora-haze");
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
+
+        // Left to itself, SDL would settle for a driver that shows nothing.
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
+            throw new StartupException("There is no display to open a window on.");
     }
 
     public SDL_Window* Handle { get; }

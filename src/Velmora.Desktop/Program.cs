@@ -10,7 +10,10 @@ internal static class Program
         CrashLog? crashLog = null;
         try
         {
+            // What can refuse the start is asked before the data folder is touched. The window opens while the save is loaded,
+            // and what loading would write waits until it is open.
             var options = LaunchOptions.Read(args);
+            GameWindow.OpenDisplay();
             var dataDirectory = options.DataDirectory ?? DesktopPlatform.DefaultDataDirectory();
             using var folderLock = DataFolderLock.Acquire(dataDirectory);
             crashLog = new CrashLog(dataDirectory);

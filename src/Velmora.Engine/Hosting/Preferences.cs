@@ -21,6 +21,8 @@ public sealed class Preferences(string path, TextWriter errors)
         changed = true;
     }
 
+    public void DeleteKey(string key) => changed |= values.Remove(key);
+
     public void DeleteAll()
     {
         values.Clear();

@@ -70,13 +70,13 @@ public sealed class GameController : SingletonBehaviour<GameController>
     // Word of a damaged save comes first: the login bonus and the tutorial would each put their own talk over it.
     private static void AfterSaveNotice(Action next)
     {
-        if (SaveDataManager.TakeDamage() is not { } damage)
+        if (SaveNotice.Waiting() is not [_, ..] damages)
         {
             next();
             return;
         }
 
-        EventQueue.Ins.Enqueue(() => Talk.Box.TalkStart(SaveNotice.Of(damage)));
+        EventQueue.Ins.Enqueue(() => Talk.Box.TalkStart(SaveNotice.Of(damages)));
         EventQueue.Ins.Enqueue(next);
     }
 

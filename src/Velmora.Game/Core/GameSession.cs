@@ -53,10 +53,25 @@ public sealed class GameSession : IDisposable
 
     internal SaveData SaveData { get; set; } = new();
 
-    /// <summary>The damaged save that loading kept aside, until the player has been told at the game's opening.</summary>
-    internal SaveDamage? SaveDamage { get; set; }
-
     internal bool LastFortCropWasSamurai { get; set; }
+
+    /// <summary>
+    /// Holds back what the start would write, the save's file and the preferences, until <see cref="ReleaseWrites"/>: for a host
+    /// that may yet refuse to start once the save has been read, for want of a window say.
+    /// </summary>
+    public void HoldWrites() => SaveFile.Hold();
+
+    /// <summary>The start goes on: what it held back is written, in order, and writes are made as they come from now on.</summary>
+    /// <exception cref="StartupException">The save could not be moved or copied aside as its loading meant to.</exception>
+    public void ReleaseWrites() => SaveFile.Release();
+
+    /// <summary>The start is refused: nothing that it held back is written, and nothing after.</summary>
+    public void DropWrites()
+    {
+        SaveFile.Hold();
+        SaveFile.DropHeld();
+        Preferences.DropChanges();
+    }
 
     public void MakeCurrent()
     {
@@ -64,10 +79,14 @@ public sealed class GameSession : IDisposable
         Stage.MakeCurrent();
     }
 
+    /// <summary>Finishes the writes under way, or drops those still held back by a start that never went on.</summary>
     public void Dispose()
     {
         MakeCurrent();
         Stage.Quit();
+        if (SaveFile.IsHeld)
+            DropWrites();
+
         SaveFile.Flush();
         Preferences.Flush();
         Backend.Dispose();

@@ -9,7 +9,7 @@ public static class RefusalScene
     /// <summary>Shows why in place of the scene. A game that cannot start writes nothing, not even the language it chose.</summary>
     public static void Load(GameSession session, string reason)
     {
-        session.Preferences.DropChanges();
+        session.DropWrites();
         session.Stage.Load(scene => scene.Add(Panel.Paper(580, 560, children:
         [
             new Label(Style.Heading, Heading) { Y = 170, Size = (500, 150) },

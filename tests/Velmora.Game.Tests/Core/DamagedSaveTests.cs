@@ -56,12 +56,7 @@ public sealed class DamagedSaveTests : FieldBench
     public void The_word_of_a_mended_save_outlasts_a_change_of_language_on_the_title()
     {
         Open();
-        Game.In(static () =>
-        {
-            SaveDataManager.saveData.Money = -1;
-            SaveDataManager.Save();
-            return true;
-        });
+        DamageTheSave();
         Game.Restart();
         var title = Game.Find<OpeningView>();
         Game.Tap(title.CtBtn);
@@ -87,6 +82,95 @@ public sealed class DamagedSaveTests : FieldBench
         game.Session.Dispose();
         Assert.False(File.Exists(preferences));
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Word_of_a_mended_save_waits_through_a_run_left_at_the_title_and_a_refused_start_until_it_has_been_read(bool refused)
+    {
+        Open();
+        DamageTheSave();
+        Game.Restart();
+        if (refused)
+        {
+            FlushSave();
+            using (File.Open(SavePath, FileMode.Open, FileAccess.ReadWrite, FileShare.None))
+                Game.Restart();
+
+            Assert.NotNull(Game.Refusal);
+        }
+
+        Game.Restart();
+        Game.PressStart();
+        var told = Game.FinishTalk();
+        Assert.Equal(("My lord, the save was damaged. I mended what I could, and kept all that was sound.", SavePath + ".damaged-1"), (told[0], told[^1]));
+
+        Reopen();
+        Game.Run(1);
+        Assert.False(Game.TalkBox.Active);
+    }
+
+    [Fact]
+    public void A_save_held_by_another_program_stops_the_start_on_a_page_that_says_so_and_the_folder_is_left_as_it_was()
+    {
+        Open();
+        var before = FolderState();
+        using (File.Open(SavePath, FileMode.Open, FileAccess.ReadWrite, FileShare.None))
+        {
+            Game.Restart();
+            Game.Run(1);
+        }
+
+        Assert.Contains(Game.Stage.Root.Descendants<Label>(), label => label is { IsShown: true, Text: var text } && text.Contains("cannot be opened now"));
+        Game.Session.Dispose();
+        Assert.Equal(before, FolderState());
+    }
+
+    // The path to the copy of a damaged save, 260 characters long, with a folder's name too long for the box by itself.
+    private static readonly string DeepFolder = Path.Combine("Users", "Tanaka Kasumi", "Library", "Application Support", new string('霞', 30), "W")
+        .PadRight(260 - Path.GetTempPath().Length - "velmora-XXXXXX/".Length - "/Assets/StreamingAssets/data/ver210531_1.json.damaged-1".Length, 'W');
+
+    [Theory]
+    [InlineData(LangMgr.Lang.EN, "Safe are the house of Kasumi, 1 vassal, 1 treasure and 1 master.")]
+    [InlineData(LangMgr.Lang.JP, "霞家と家臣1人、名物1点、名人1人は無事。")]
+    [InlineData(LangMgr.Lang.CT, "霞家與家臣1人、名物1件、名人1位皆安然無恙。")]
+    public void The_long_path_of_a_mended_save_is_told_whole_and_every_step_fits_the_box(LangMgr.Lang language, string kept)
+    {
+        using var game = HeadlessGame.Established(
+            save =>
+            {
+                save.kashinList.RemoveRange(1, 2);
+                save.kahouList.Add(new KahouData { baseTreasureId = 1, getCount = 1 });
+                save.aVisitorList.Add(new ActiveVisitorData { visitorId = 1, isSuccess = true });
+                save.Money = -1;
+            },
+            new GameOptions { Language = language, DataFolder = DeepFolder });
+        var copy = game.In(static () => SaveDataManager.saveDataPath) + ".damaged-1";
+        Assert.Equal(260, copy.Length);
+
+        var steps = new List<string>();
+        while (steps.Count == 0 || game.TalkBox.Active)
+        {
+            steps.Add(game.ReadTalk());
+            Assert.InRange(game.TalkBox.talkText.Layout.LineCount, 1, 4);
+            game.Ok();
+        }
+
+        Assert.StartsWith(kept, steps[1]);
+        Assert.Equal(copy, string.Concat(steps[2..]));
+    }
+
+    private void DamageTheSave() => Game.In(static () =>
+    {
+        SaveDataManager.saveData.Money = -1;
+        SaveDataManager.Save();
+        return true;
+    });
+
+    // Every file and folder under the data folder, with what each file holds.
+    private string[] FolderState() =>
+        [.. Directory.GetFileSystemEntries(Game.Platform.DataDirectory, "*", SearchOption.AllDirectories).Order()
+            .Select(path => File.Exists(path) ? $"{path} {Convert.ToHexString(File.ReadAllBytes(path))}" : path)];
 
     private void FlushSave() => Game.In(static () =>
     {

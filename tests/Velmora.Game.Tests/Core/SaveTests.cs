@@ -253,7 +253,7 @@ public sealed class SaveTests : IDisposable
         SaveDataManager.Flush();
 
         Assert.Equal([SavePath], Directory.GetFiles(Path.GetDirectoryName(SavePath)!));
-        Assert.Null(SaveDataManager.TakeDamage());
+        Assert.Empty(SaveNotice.Waiting());
     }
 
     [Fact]
@@ -267,19 +267,33 @@ public sealed class SaveTests : IDisposable
     }
 
     [Fact]
-    public void A_folder_or_a_locked_file_in_the_save_s_place_is_moved_aside()
+    public void A_folder_in_the_save_s_place_is_moved_aside()
     {
         Directory.CreateDirectory(SavePath);
         SaveDataManager.Init();
         SaveDataManager.Flush();
+
         Assert.True(Directory.Exists(SavePath + ".unreadable-1"));
-
-        using (File.Open(SavePath, FileMode.Open, FileAccess.ReadWrite, FileShare.None))
-            SaveDataManager.Init();
-
-        SaveDataManager.Flush();
-        Assert.Equal(RecordJson.Write(game.Save), StringCipher.Decrypt(File.ReadAllText(SavePath + ".unreadable-2"), PassPhrase));
         Assert.Equal(RecordJson.Write(game.Save), StringCipher.Decrypt(File.ReadAllText(SavePath), PassPhrase));
+    }
+
+    public static TheoryData<string?> Folders => new() { null, "not a save", StringCipher.Encrypt($"{{{TenVillages},\"Money\":-5000}}", PassPhrase) };
+
+    [Theory]
+    [MemberData(nameof(Folders))]
+    public void A_start_that_ends_while_its_writes_are_held_leaves_the_folder_as_it_was(string? save)
+    {
+        // As a start refused for want of a window does, once the save has been read: a new game, one moved aside, one mended.
+        if (save != null)
+            PutFile(save);
+
+        var before = FolderState(game.DataDirectory);
+        game.Session.HoldWrites();
+        SaveDataManager.Init();
+        game.Session.Preferences.SetString(LangMgr.PreferenceKey, "EN");
+        game.Session.Dispose();
+
+        Assert.Equal(before, FolderState(game.DataDirectory));
     }
 
     [Theory]
@@ -295,4 +309,9 @@ public sealed class SaveTests : IDisposable
     }
 
     private static void PutFile(string text) => AtomicFile.WriteAllText(SavePath, text);
+
+    // Every file and folder under the folder, with what each file holds.
+    private static string[] FolderState(string folder) =>
+        [.. Directory.GetFileSystemEntries(folder, "*", SearchOption.AllDirectories).Order()
+            .Select(path => File.Exists(path) ? $"{path} {Convert.ToHexString(File.ReadAllBytes(path))}" : path)];
 }

@@ -14,6 +14,9 @@ public sealed record GameOptions
 
     public GameSettings Settings { get; init; } = new();
 
+    /// <summary>The data folder's path inside the new temporary folder that the game is given; none for that folder itself.</summary>
+    public string DataFolder { get; init; } = "";
+
     /// <summary>A clock to use in place of one that starts on the first of April 2026.</summary>
     public MovableClock? Clock { get; init; }
 

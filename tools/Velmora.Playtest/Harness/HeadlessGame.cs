@@ -7,6 +7,7 @@ public sealed partial class HeadlessGame : GameDriver
 {
     private readonly GameOptions options;
     private readonly Random random;
+    private readonly string temporaryFolder;
     private Darkroom? darkroom;
     private string? unreportedError;
 
@@ -17,14 +18,17 @@ public sealed partial class HeadlessGame : GameDriver
         FrameSeconds = options.FrameSeconds;
         Clock = options.Clock ?? new(new DateTimeOffset(2026, 4, 1, 9, 0, 0, TimeSpan.Zero));
         random = options.Random ?? new Random(options.Seed);
+        temporaryFolder = Directory.CreateTempSubdirectory("velmora-").FullName;
         Platform = new HeadlessPlatform(
-            Directory.CreateTempSubdirectory("velmora-").FullName,
+            Directory.CreateDirectory(Path.Combine(temporaryFolder, options.DataFolder)).FullName,
             options.Language switch { LangMgr.Lang.JP => "Japanese", LangMgr.Lang.CT => "ChineseTraditional", _ => "English" });
-        Session = Launch();
-        Step();
+        Launch();
     }
 
     public HeadlessPlatform Platform { get; }
+
+    /// <summary>Why the game did not start, which the page in its place shows; none while it plays.</summary>
+    public StartupException? Refusal { get; private set; }
 
     /// <summary>The date. It moves on with the frames, and can be set forward.</summary>
     public FakeTimeProvider Clock { get; }
@@ -56,7 +60,14 @@ public sealed partial class HeadlessGame : GameDriver
     public override void Step(float seconds)
     {
         Clock.Advance(TimeSpan.FromSeconds(seconds));
-        Stage.Step(seconds);
+        try
+        {
+            Stage.Step(seconds);
+        }
+        catch (StartupException refusal)
+        {
+            Refuse(refusal);
+        }
 
         // What the step handed to workers comes back in the next step, as on a machine whose workers are never slow.
         Stage.AwaitWorkBeside();
@@ -69,8 +80,7 @@ public sealed partial class HeadlessGame : GameDriver
     public void Restart()
     {
         Close();
-        Session = Launch();
-        Step();
+        Launch();
     }
 
     public void Screenshot(string path) => (darkroom ??= new Darkroom()).Photograph(Stage, path);
@@ -78,19 +88,39 @@ public sealed partial class HeadlessGame : GameDriver
     public override void Dispose()
     {
         Close();
-        Directory.Delete(Platform.DataDirectory, recursive: true);
+        Directory.Delete(temporaryFolder, recursive: true);
     }
 
-    private GameSession Launch()
+    // As the desktop program starts: nothing that the start would write reaches the disk until it has gone through.
+    private void Launch()
     {
-        var session = new GameSession(Platform, options.Settings, Clock, random) { Aids = options.Aids };
-        session.Stage.Logger.Written += (type, message) =>
+        Refusal = null;
+        Session = new GameSession(Platform, options.Settings, Clock, random) { Aids = options.Aids };
+        Session.Stage.Logger.Written += (type, message) =>
         {
             if (type == LogType.Error)
                 LoggedErrors.Add(unreportedError = message);
         };
-        MainScene.Load(session);
-        return session;
+        Session.HoldWrites();
+        MainScene.Load(Session);
+        Step();
+        if (Refusal != null)
+            return;
+
+        try
+        {
+            Session.ReleaseWrites();
+        }
+        catch (StartupException refusal)
+        {
+            Refuse(refusal);
+        }
+    }
+
+    private void Refuse(StartupException refusal)
+    {
+        Refusal = refusal;
+        RefusalScene.Load(Session, refusal.Message);
     }
 
     private void Close()

@@ -46,7 +46,7 @@ public static class SaveDataManager
     /// Reads the save, mending what is out of bounds, and writes it at once if it had to be mended. Without one, or after setting
     /// aside one that cannot be read, a new game begins. A damaged save is kept beside the new one, for the player to be told of.
     /// </summary>
-    /// <exception cref="StartupException">The save cannot be read, nor moved aside.</exception>
+    /// <exception cref="StartupException">The save cannot be opened for now, or it cannot be read nor moved aside.</exception>
     public static void Load()
     {
         Log.Info("SaveDataManager Load");
@@ -61,7 +61,7 @@ public static class SaveDataManager
                 var repair = SaveCheck.Repair(saveData);
                 if (repair.IsNeeded)
                 {
-                    GameSession.Current.SaveDamage = new SaveDamage(SaveFile.KeepDamaged(repair.ToString()), IsMended: true);
+                    SaveNotice.Keep(SaveDamage.Mended(SaveFile.KeepDamaged(repair.ToString()), saveData));
                     _save();
                 }
 
@@ -73,18 +73,10 @@ public static class SaveDataManager
         catch (Exception e) when (e is CryptographicException or JsonException or InvalidDataException)
         {
             Log.Error(e.Message);
-            GameSession.Current.SaveDamage = new SaveDamage(SaveFile.SetAside(e.Message), IsMended: false);
+            SaveNotice.Keep(SaveDamage.Unreadable(SaveFile.SetAside(e.Message)));
         }
 
         ClearData();
-    }
-
-    /// <summary>The damaged save that the last loads kept aside, once: the player is told of it when the game opens.</summary>
-    public static SaveDamage? TakeDamage()
-    {
-        var damage = GameSession.Current.SaveDamage;
-        GameSession.Current.SaveDamage = null;
-        return damage;
     }
 
     /// <summary>Writes the state as it is now, unless the opening screen or the tutorial is still running.</summary>

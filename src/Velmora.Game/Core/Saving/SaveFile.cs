@@ -19,6 +19,9 @@ internal sealed class SaveFile(string dataDirectory, string passPhrase, TextWrit
     private Task? worker;
     private Task<string?>? early;
 
+    // While a start may still be refused, what it would do to the disk waits here, in order, and the save's writer waits too.
+    private Queue<Action>? held;
+
     // Whether the latest write failed, and whether the player has been told since the last write that did not.
     private bool failing;
     private bool failureTold;
@@ -26,7 +29,8 @@ internal sealed class SaveFile(string dataDirectory, string passPhrase, TextWrit
     public string Location => path;
 
     /// <summary>The deciphered text; none when there is no file.</summary>
-    /// <exception cref="InvalidDataException">The file exists but cannot be opened.</exception>
+    /// <exception cref="InvalidDataException">A folder lies in the file's place.</exception>
+    /// <exception cref="StartupException">The file exists but cannot be opened for now: its rights, or a lock of another program.</exception>
     /// <exception cref="System.Security.Cryptography.CryptographicException">The file cannot be deciphered.</exception>
     public string? Read()
     {
@@ -62,25 +66,119 @@ internal sealed class SaveFile(string dataDirectory, string passPhrase, TextWrit
         {
             return null;
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        catch (Exception e) when ((e is IOException or UnauthorizedAccessException) && Directory.Exists(path))
         {
-            // A folder in its place, or a file that may not be read, is as little use as one that cannot be deciphered.
-            throw new InvalidDataException($"It cannot be opened: {e.Message}", e);
+            // A folder in its place holds no game, now or later.
+            throw new InvalidDataException($"It is a folder: {e.Message}", e);
+        }
+        catch (UnauthorizedAccessException e)
+        {
+            // The game is still in the file: a new one in its place would lose it, when the player need only mend the rights.
+            throw new StartupException(
+                $"The save {path} may not be read. The game does not start in its place: give it the right to read the file, then start again.",
+                e);
+        }
+        catch (IOException e)
+        {
+            // Another program holds it, or the disk failed: for now, and it may well open next time.
+            throw new StartupException(
+                $"The save cannot be opened now: {e.Message} The game does not start in its place: close whatever holds the file, then start again.",
+                e);
         }
     }
 
-    private string PutAside(string kind, string failure, Action<string> put)
+    /// <summary>Holds back everything that would change the disk, from now until <see cref="Release"/>.</summary>
+    public void Hold()
+    {
+        lock (gate)
+            held ??= [];
+    }
+
+    /// <summary>Does <paramref name="work"/> on the disk now, or, while the file is held, when it is released, in order with the file's own.</summary>
+    public void WhenReleased(Action work)
+    {
+        lock (gate)
+        {
+            if (held != null)
+            {
+                held.Enqueue(work);
+                return;
+            }
+        }
+
+        work();
+    }
+
+    /// <summary>Does what was held back, in order, and starts writing the save that waits.</summary>
+    /// <exception cref="StartupException">What was held back cannot be done.</exception>
+    public void Release()
+    {
+        while (true)
+        {
+            Action? work;
+            lock (gate)
+            {
+                if (held == null)
+                    return;
+
+                if (!held.TryDequeue(out work))
+                {
+                    held = null;
+                    if (pending != null)
+                        worker = Task.Run(WritePending);
+
+                    return;
+                }
+            }
+
+            work();
+        }
+    }
+
+    /// <summary>Forgets what was held back, and holds back all that comes after: a start that is refused writes nothing.</summary>
+    public void DropHeld()
+    {
+        lock (gate)
+        {
+            if (held == null)
+                return;
+
+            held.Clear();
+            if (pending != null)
+                spare.Push(pending);
+
+            pending = null;
+        }
+    }
+
+    /// <summary>Whether the disk is held back, by <see cref="Hold"/> until <see cref="Release"/>.</summary>
+    public bool IsHeld
+    {
+        get
+        {
+            lock (gate)
+                return held != null;
+        }
+    }
+
+    // Chooses the name now, for the player to be told of, and does the work and reports it once the disk is free.
+    private string PutAside(string kind, string failure, Action<string> put, Func<string, string> report)
     {
         var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.{kind}-{n}").First(name => !Path.Exists(name));
-        try
+        WhenReleased(() =>
         {
-            put(aside);
-            return aside;
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            throw new StartupException($"The save {path} {failure}: {e.Message}", e);
-        }
+            try
+            {
+                put(aside);
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                throw new StartupException($"The save {path} {failure}: {e.Message}", e);
+            }
+
+            errors.WriteLine(report(aside));
+        });
+        return aside;
     }
 
     /// <summary>Queues the state as it stands, in place of any that is still waiting.</summary>
@@ -99,7 +197,7 @@ internal sealed class SaveFile(string dataDirectory, string passPhrase, TextWrit
 
             (pending, early) = (text, null);
             // A worker clears this when it runs out of saves; one still here that has ended died of a fault it could not report.
-            if (worker is not { IsCompleted: false })
+            if (held == null && worker is not { IsCompleted: false })
                 worker = Task.Run(WritePending);
         }
     }
@@ -114,31 +212,37 @@ internal sealed class SaveFile(string dataDirectory, string passPhrase, TextWrit
         running?.ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing).GetAwaiter().GetResult();
     }
 
-    /// <summary>Moves an unreadable file, or a folder in its place, out of a new game's way, to a name that is not yet taken.</summary>
-    /// <returns>Where it now lies.</returns>
+    /// <summary>
+    /// Moves an unreadable file, or a folder in its place, out of a new game's way, to a name that is not yet taken: now, or once
+    /// the file is released.
+    /// </summary>
+    /// <returns>Where it lies.</returns>
     /// <exception cref="StartupException">It cannot be moved.</exception>
-    public string SetAside(string reason)
-    {
-        var aside = PutAside("unreadable", "is unreadable and cannot be moved aside", to =>
-        {
-            if (Directory.Exists(path))
-                Directory.Move(path, to);
-            else
-                File.Move(path, to, overwrite: false);
-        });
-        errors.WriteLine($"The save is unreadable, so a new game begins. {reason} The old file is kept as {aside}");
-        return aside;
-    }
+    public string SetAside(string reason) =>
+        PutAside(
+            "unreadable",
+            "is unreadable and cannot be moved aside",
+            to =>
+            {
+                if (Directory.Exists(path))
+                    Directory.Move(path, to);
+                else
+                    File.Move(path, to, overwrite: false);
+            },
+            aside => $"The save is unreadable, so a new game begins. {reason} The old file is kept as {aside}");
 
-    /// <summary>Copies a damaged file, before its mended state is written over it, to a name that is not yet taken.</summary>
+    /// <summary>
+    /// Copies a damaged file, before its mended state is written over it, to a name that is not yet taken: now, or once the file
+    /// is released.
+    /// </summary>
     /// <returns>Where the copy lies.</returns>
     /// <exception cref="StartupException">It cannot be copied.</exception>
-    public string KeepDamaged(string mends)
-    {
-        var aside = PutAside("damaged", "is damaged and cannot be copied aside", to => File.Copy(path, to, overwrite: false));
-        errors.WriteLine($"The save was damaged and has been mended: {mends} The old file is kept as {aside}");
-        return aside;
-    }
+    public string KeepDamaged(string mends) =>
+        PutAside(
+            "damaged",
+            "is damaged and cannot be copied aside",
+            to => File.Copy(path, to, overwrite: false),
+            aside => $"The save was damaged and has been mended: {mends} The old file is kept as {aside}");
 
     /// <summary>True once in each spell of failed writes, while it lasts: the moment to tell the player.</summary>
     public bool TakeWriteFailure()

@@ -33,6 +33,9 @@ public sealed partial class MiniTalkView : Node
         stepSeq = Run(Play(talkData));
     }
 
+    /// <summary>Whether the text shows whole in the box, with nothing scrolled out of it.</summary>
+    public bool Holds(string text) => new TextLayout(text, talkText.Style, (talkText.Size.X, 0), Stage.Typefaces).LineCount <= LinesShown;
+
     public void OnStepNext()
     {
         talkStepFlg = true;
