@@ -73,6 +73,11 @@ internal sealed class Doorkeeper(Database database, TimeProvider clock, ServerSe
     /// <summary>A record's sender, once his token is checked and his record is within his account's and his address's limits.</summary>
     public async Task<string> AdmitRecordAsync(IPAddress from, Session session)
     {
+        // Every record with a token is counted against its account, so a token that has sent the account's limit on this
+        // server has spent it: a flood under one token is refused without asking the database whose it is.
+        if (!accountRecords.TryCountHere("token " + session.Token))
+            throw RateLimiter.Refusal();
+
         var address = RateLimiter.SourceOf(from);
         string owner;
         try

@@ -22,6 +22,12 @@ public sealed class RateLimiter(Database database, TimeProvider clock, int perMi
     /// <summary>Whether this server already knows that the source has no calls left this minute.</summary>
     public bool IsSpent(string source) => tallies.IsSpent(source, Minute, perMinute);
 
+    /// <summary>
+    /// Counts a call in this server's own count alone, under a key that stands for one source only, such as a token of its
+    /// account: false once the key has had the limit's worth this minute, when the source has certainly had as many.
+    /// </summary>
+    public bool TryCountHere(string key) => tallies.TryTake(key, Minute, perMinute);
+
     /// <summary>Counts a call, or refuses it with 429.</summary>
     /// <returns>The minute that it was counted in, for <see cref="HandBackAsync"/>.</returns>
     public async Task<long> AdmitAsync(string source)
