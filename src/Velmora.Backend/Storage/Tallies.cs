@@ -14,13 +14,18 @@ internal sealed class Tallies
     /// <summary>Counts a call unless the source is known to have none left.</summary>
     public bool TryTake(string source, long minute, int limit)
     {
-        if (Interlocked.Exchange(ref sweptIn, minute) < minute)
+        // Read before it is written, so that callers do not all write to one place on every call.
+        if (Volatile.Read(ref sweptIn) < minute && Interlocked.Exchange(ref sweptIn, minute) < minute)
         {
             foreach (var (stale, _) in tallies.Where(entry => entry.Value.Minute < minute))
                 tallies.TryRemove(stale, out _);
         }
 
         var tally = tallies.GetOrAdd(source, _ => new Tally());
+
+        // Spent is spent until the minute ends, so a flood sees it without waiting for the lock.
+        if (tally.IsSpent(minute, limit))
+            return false;
         lock (tally)
         {
             if (tally.Minute != minute)
