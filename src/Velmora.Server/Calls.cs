@@ -20,7 +20,7 @@ internal static class Calls
 
         app.MapDelete("/account", async (HttpRequest request) =>
         {
-            await accounts.DeleteAsync(SessionOf(request));
+            await accounts.DeleteAsync(await doorkeeper.OwnerOfAsync(AddressOf(request), SessionOf(request)));
             return Results.NoContent();
         });
 

@@ -78,22 +78,26 @@ internal sealed class Doorkeeper(Database database, TimeProvider clock, ServerSe
         if (!accountRecords.TryCountHere("token " + session.Token))
             throw RateLimiter.Refusal();
 
-        var address = RateLimiter.SourceOf(from);
-        string owner;
-        try
-        {
-            owner = await accounts.NameOfAsync(session);
-        }
-        catch (BackendException refusal) when (IsFailure(refusal))
-        {
-            await failures.AdmitAsync(address);
-            throw;
-        }
+        var owner = await OwnerOfAsync(from, session);
 
         // The account first, so that a flood that it refuses spends nothing of the address's allowance.
         await accountRecords.AdmitAsync(owner);
-        await addressRecords.AdmitAsync(address);
+        await addressRecords.AdmitAsync(RateLimiter.SourceOf(from));
         return owner;
+    }
+
+    /// <summary>The name of the session's account; a missing, unknown or expired token counts as a failure.</summary>
+    public async Task<string> OwnerOfAsync(IPAddress from, Session session)
+    {
+        try
+        {
+            return await accounts.NameOfAsync(session);
+        }
+        catch (BackendException refusal) when (IsFailure(refusal))
+        {
+            await failures.AdmitAsync(RateLimiter.SourceOf(from));
+            throw;
+        }
     }
 
     private static bool IsFailure(BackendException refusal) =>

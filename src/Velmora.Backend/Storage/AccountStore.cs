@@ -28,9 +28,11 @@ public sealed class AccountStore(Database database, TimeProvider clock)
     }
 
     // The name stays reserved: it is public, and whoever took it next would own the record left behind.
-    public async Task DeleteAsync(Session session) =>
-        await database.ExecuteAsync(
-            "UPDATE accounts SET password_hash = NULL WHERE name = @name", new { name = await NameOfAsync(session) });
+    public async Task DeleteAsync(Session session) => await DeleteAsync(await NameOfAsync(session));
+
+    /// <summary>Closes the account of a session already checked.</summary>
+    public Task DeleteAsync(string name) =>
+        database.ExecuteAsync("UPDATE accounts SET password_hash = NULL WHERE name = @name", new { name });
 
     /// <summary>The name of the session's account, or 401.</summary>
     public async Task<string> NameOfAsync(Session session)
