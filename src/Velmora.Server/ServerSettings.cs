@@ -52,8 +52,8 @@ internal sealed class ServerSettings
                 throw new SettingsException($"{Section}:{property.Name} is a whole number from 1 up.");
         }
 
-        if (!settings.UsesPostgres)
-            settings.SqliteFile ??= DefaultSqliteFile();
+        if (!settings.UsesPostgres && string.IsNullOrWhiteSpace(settings.SqliteFile))
+            settings.SqliteFile = DefaultSqliteFile();
         return settings;
     }
 
