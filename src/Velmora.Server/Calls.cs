@@ -11,7 +11,7 @@ namespace Velmora.Server;
 internal static class Calls
 {
     public static void MapCalls(
-        this WebApplication app, AccountStore accounts, RecordStore records, RankingCache rankings, RateLimiter entries, RateLimiter writes)
+        this WebApplication app, AccountStore accounts, RecordStore records, RankingCache rankings, Doorkeeper doorkeeper)
     {
         var json = WireJson.Default;
 
@@ -20,27 +20,28 @@ internal static class Calls
 
         app.MapDelete("/account", async (HttpRequest request) =>
         {
-            await accounts.DeleteAsync(SessionOf(request));
+            await accounts.DeleteAsync(await doorkeeper.OwnerOfAsync(AddressOf(request), SessionOf(request)));
             return Results.NoContent();
         });
 
         app.MapPut("/record", async (HttpRequest request) =>
         {
-            await writes.AdmitAsync(AddressOf(request));
-            await records.SaveAsync(SessionOf(request), await ReadAsync(request, json.PlayerRecord));
+            var owner = await doorkeeper.AdmitRecordAsync(AddressOf(request), SessionOf(request));
+            await records.SaveAsAsync(owner, await ReadAsync(request, json.PlayerRecord));
             rankings.Forget();
             return Results.NoContent();
         });
 
         app.MapGet("/records", async (string name = "") => Results.Json(await records.FindAsync(name), json));
 
-        app.MapGet("/rankings", async (string key = "", int limit = Limits.Rows) =>
-            Results.Bytes(await rankings.GetAsync(key, limit), "application/json; charset=utf-8"));
+        // The limit is read here rather than bound, so that a wrong one is refused with its reason like any other input.
+        app.MapGet("/rankings", async (string key = "", string? limit = null) =>
+            Results.Bytes(await rankings.GetAsync(key, RecordStore.ParseLimit(limit)), "application/json; charset=utf-8"));
 
         async Task<IResult> EnterAsync(HttpRequest request, Func<Credentials, Task<Session>> enter)
         {
-            await entries.AdmitAsync(AddressOf(request));
-            return Results.Json(await enter(await ReadAsync(request, json.Credentials)), json);
+            var credentials = await ReadAsync(request, json.Credentials);
+            return Results.Json(await doorkeeper.EnterAsync(AddressOf(request), credentials, enter), json);
         }
     }
 

@@ -1,4 +1,16 @@
 using Velmora.Server;
 
-await using var server = await RankingServer.BuildAsync(args, TimeProvider.System);
-await server.RunAsync();
+WebApplication server;
+try
+{
+    server = await RankingServer.BuildAsync(args, TimeProvider.System);
+}
+catch (SettingsException wrong)
+{
+    await Console.Error.WriteLineAsync(wrong.Message);
+    return 2;
+}
+
+await using (server)
+    await server.RunAsync();
+return 0;

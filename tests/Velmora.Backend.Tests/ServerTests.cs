@@ -1,8 +1,11 @@
 using System.Net;
 using System.Net.Http.Headers;
 using System.Net.Http.Json;
+using System.Net.Sockets;
+using System.Text;
 using Microsoft.Extensions.DependencyInjection;
 using Microsoft.Extensions.Logging;
+using Velmora.Server;
 using static System.Net.HttpStatusCode;
 using static Velmora.Backend.Tests.Hosting;
 using static Velmora.Backend.Tests.TestBackend;
@@ -12,20 +15,34 @@ namespace Velmora.Backend.Tests;
 public class ServerTests
 {
     [Theory, On(SqliteServer), On(PostgresServer)]
-    public async Task Servers_on_one_database_share_sessions_and_the_rate_limit(Hosting hosting)
+    public async Task Servers_on_one_database_share_sessions_and_an_addresss_allowance_which_no_failure_spends(Hosting hosting)
     {
         await using var backend = new TestBackend(hosting);
-        var first = await backend.StartAsync("--Server:AttemptsPerMinute=2");
-        var second = await backend.StartAsync("--Server:AttemptsPerMinute=2");
+        var first = await backend.StartAsync("--Server:AddressPerMinute=2");
+        var second = await backend.StartAsync("--Server:AddressPerMinute=2");
 
         var session = await first.SignUpAsync("oda", Password);
         await Fails.With(Unauthorized, second.LogInAsync("oda", "a wrong guess"));
-        await Fails.With(TooManyRequests, first.LogInAsync("oda", Password));
-        await Fails.With(TooManyRequests, second.SignUpAsync("mori", Password));
+        await Fails.With(Conflict, second.SignUpAsync("oda", "a wrong guess"));
+        await second.LogInAsync("oda", Password);
+        await Fails.With(TooManyRequests, first.SignUpAsync("mori", Password));
         await second.SaveRecordAsync(session, new() { Name = "oda" });
 
         backend.Clock.Advance(TimeSpan.FromMinutes(1));
         await second.LogInAsync("oda", Password);
+    }
+
+    [Theory]
+    [InlineData("--Server:PostgresConnections=0", "Server:PostgresConnections is a whole number from 1 up.")]
+    [InlineData("--Server:FailuresPerMinute=-1", "Server:FailuresPerMinute is a whole number from 1 up.")]
+    [InlineData("--Server:AddressPerMinute=many", "'Server:AddressPerMinute'")]
+    [InlineData("--Server:AttemptsPerMinute=30", "Server:AttemptsPerMinute is not a setting of the ranking server.")]
+    public async Task A_wrong_setting_is_refused_at_start_in_one_line_that_names_it(string setting, string line)
+    {
+        await using var backend = new TestBackend(SqliteServer);
+        var refusal = await Assert.ThrowsAsync<SettingsException>(() => backend.StartServerAsync(setting));
+        Assert.Contains(line, refusal.Message);
+        Assert.DoesNotContain('\n', refusal.Message);
     }
 
     [Theory, On(SqliteServer), On(PostgresServer)]
@@ -33,6 +50,7 @@ public class ServerTests
     {
         await using var backend = new TestBackend(hosting);
         using var http = await OdasHttpAsync(backend);
+        var longAddress = "rankings?key=32_FIND&limit=" + new string('9', 10_000);
         (string Method, string Path, string Body, HttpStatusCode Status)[] requests =
         [
             ("POST", "accounts", "", BadRequest),
@@ -46,6 +64,9 @@ public class ServerTests
             ("PUT", "record", """{"GAME_UUID":"mori","GAME_UUID":"oda"}""", BadRequest),
             ("PUT", "record", """{"GAME_UUID":"oda"}""" + new string(' ', Limits.RequestBytes), RequestEntityTooLarge),
             ("GET", "rankings?key=32_FIND&limit=many", "", BadRequest),
+            ("GET", "rankings?key=32_FIND&limit=1.5", "", BadRequest),
+            ("GET", "rankings?key=32_FIND&limit=%2B7", "", BadRequest),
+            ("GET", longAddress, "", RequestUriTooLong),
             ("GET", "records", "", BadRequest),
             ("DELETE", "record", "", MethodNotAllowed),
         ];
@@ -54,7 +75,10 @@ public class ServerTests
         {
             using var response = await http.SendAsync(new(new HttpMethod(method), path) { Content = Json(body) });
             Assert.Equal((path, body, status), (path, body, response.StatusCode));
-            Assert.NotEmpty((await response.Content.ReadFromJsonAsync<Refusal>())!.Reason);
+            var reason = (await response.Content.ReadFromJsonAsync<Refusal>())!.Reason;
+            Assert.NotEmpty(reason);
+            if (path.StartsWith("rankings", StringComparison.Ordinal))
+                Assert.Matches(status == BadRequest ? "^The limit is a whole number" : "^The address is longer", reason);
         }
 
         Assert.Equal("[]", await http.GetStringAsync("rankings?key=32_FIND"));
@@ -114,6 +138,40 @@ public class ServerTests
             using var response = await http.GetAsync("rankings?key=32_FIND");
             return response.StatusCode;
         }
+    }
+
+    [Fact]
+    public async Task Uploads_that_their_client_resets_or_abandons_leave_no_failure_line()
+    {
+        await using var backend = new TestBackend(SqliteServer);
+        using var http = await OdasHttpAsync(backend);
+        var log = new LogLines();
+        backend.Servers[^1].Services.GetRequiredService<ILoggerFactory>().AddProvider(log);
+        var head = $"PUT /record HTTP/1.1\r\nHost: here\r\nContent-Type: application/json\r\nAuthorization: {http.DefaultRequestHeaders.Authorization}";
+        var uploads = await Task.WhenAll(Enumerable.Range(0, 20).Select(async _ =>
+        {
+            var socket = new Socket(SocketType.Stream, ProtocolType.Tcp);
+            await socket.ConnectAsync(http.BaseAddress!.Host, http.BaseAddress.Port);
+            await socket.SendAsync(Encoding.ASCII.GetBytes($"{head}\r\nContent-Length: 9000\r\n\r\n{{\"GAME_UUID\":\"oda\","));
+            return socket;
+        }));
+
+        // Once the server waits for the rest of each body, half the clients reset, and half only close their side.
+        await Task.Delay(150);
+        foreach (var (socket, i) in uploads.Select((socket, i) => (socket, i)))
+        {
+            if (i % 2 == 0)
+                socket.Close(0);
+            else
+                socket.Shutdown(SocketShutdown.Send);
+        }
+
+        using var accepted = await http.PutAsync("record", Json("""{"GAME_UUID":"oda","32_FIND":7}"""));
+        Assert.Equal(NoContent, accepted.StatusCode);
+        await Task.Delay(200);
+        foreach (var socket in uploads)
+            socket.Dispose();
+        Assert.Empty(log.Lines);
     }
 
     [Fact]

@@ -17,12 +17,16 @@ internal sealed class TestBackend(Hosting hosting) : IAsyncDisposable
 
     private readonly string schema = $"test_{Guid.NewGuid():N}";
     private readonly List<WebApplication> servers = [];
+    private readonly List<NpgsqlConnection> connections = [];
 
     public string Folder { get; } = Directory.CreateTempSubdirectory("velmora-").FullName;
 
     public FakeTimeProvider Clock { get; } = new();
 
     public IReadOnlyList<WebApplication> Servers => servers;
+
+    /// <summary>The PostgreSQL role of <see cref="CreateRoleAsync"/>.</summary>
+    public string Role => $"{schema}_owner";
 
     public string SqliteFile => Path.Combine(Folder, "rankings.db");
 
@@ -53,6 +57,28 @@ internal sealed class TestBackend(Hosting hosting) : IAsyncDisposable
         return server.Urls.Single();
     }
 
+    /// <summary>A role of this test's own that may hold only a few connections at once, and its connection string.</summary>
+    public async Task<string> CreateRoleAsync(int connections)
+    {
+        var password = Guid.NewGuid().ToString("N");
+        await QueryAsync(
+            $"""
+            CREATE SCHEMA IF NOT EXISTS {schema};
+            CREATE ROLE {Role} LOGIN PASSWORD '{password}' CONNECTION LIMIT {connections};
+            GRANT ALL ON SCHEMA {schema} TO {Role}
+            """);
+        return new NpgsqlConnectionStringBuilder(PostgresSchema) { Username = Role, Password = password, Database = "postgres" }.ConnectionString;
+    }
+
+    /// <summary>An open connection outside any pool, closed when the test ends if not before.</summary>
+    public async Task<NpgsqlConnection> ConnectAsync(string connectionString)
+    {
+        var connection = new NpgsqlConnection($"{connectionString};Pooling=false");
+        connections.Add(connection);
+        await connection.OpenAsync();
+        return connection;
+    }
+
     /// <summary>Goes behind the store's back and gives the rows as text.</summary>
     public async Task<string> QueryAsync(string sql)
     {
@@ -70,8 +96,18 @@ internal sealed class TestBackend(Hosting hosting) : IAsyncDisposable
             await server.DisposeAsync();
         }
 
+        foreach (var connection in connections)
+            await connection.DisposeAsync();
         if (hosting == Hosting.PostgresServer)
-            await QueryAsync($"DROP SCHEMA IF EXISTS {schema} CASCADE");
+        {
+            await QueryAsync(
+                $"""
+                DROP SCHEMA IF EXISTS {schema} CASCADE;
+                SELECT pg_terminate_backend(pid) FROM pg_stat_activity WHERE usename = '{Role}';
+                DROP ROLE IF EXISTS {Role}
+                """);
+        }
+
         Directory.Delete(Folder, recursive: true);
     }
 }

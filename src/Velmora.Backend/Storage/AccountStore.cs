@@ -28,20 +28,27 @@ public sealed class AccountStore(Database database, TimeProvider clock)
     }
 
     // The name stays reserved: it is public, and whoever took it next would own the record left behind.
-    public async Task DeleteAsync(Session session) =>
-        await database.ExecuteAsync(
-            "UPDATE accounts SET password_hash = NULL WHERE name = @name", new { name = await NameOfAsync(session) });
+    public async Task DeleteAsync(Session session) => await DeleteAsync(await NameOfAsync(session));
 
-    internal async Task<string> NameOfAsync(Session session)
+    /// <summary>Closes the account of a session already checked.</summary>
+    public Task DeleteAsync(string name) =>
+        database.ExecuteAsync("UPDATE accounts SET password_hash = NULL WHERE name = @name", new { name });
+
+    /// <summary>The name of the session's account, or 401.</summary>
+    public async Task<string> NameOfAsync(Session session)
     {
+        if (session.Token.Length == 0)
+            throw NotLoggedIn();
         var names = await database.QueryAsync<string>(
             """
             SELECT name FROM sessions JOIN accounts USING (name)
             WHERE token_hash = @hash AND expires > @now AND password_hash IS NOT NULL
             """,
             new { hash = Secrets.HashToken(session.Token), now = Now });
-        return names.SingleOrDefault() ?? throw new BackendException(HttpStatusCode.Unauthorized, "You are not logged in.");
+        return names.SingleOrDefault() ?? throw NotLoggedIn();
     }
+
+    private static BackendException NotLoggedIn() => new(HttpStatusCode.Unauthorized, "You are not logged in.");
 
     private async Task<bool> AreValidAsync(Credentials credentials)
     {

@@ -1,4 +1,6 @@
 using System.Data.Common;
+using System.Diagnostics;
+using System.Net.Sockets;
 using Dapper;
 using Microsoft.Data.Sqlite;
 using Npgsql;
@@ -24,9 +26,23 @@ public sealed class Database : IDisposable
         CREATE INDEX IF NOT EXISTS records_by_conquests ON TOBARET (conquests DESC, name);
         """;
 
-    private readonly DbDataSource source;
+    // The database's ways of saying that it cannot take a connection just now: too many clients, or shutting down or
+    // starting up. Each comes before a call's statement runs, so trying the call again does it no more than once.
+    private static readonly HashSet<string> Refusals =
+    [
+        PostgresErrorCodes.TooManyConnections,
+        PostgresErrorCodes.AdminShutdown,
+        PostgresErrorCodes.CrashShutdown,
+        PostgresErrorCodes.CannotConnectNow,
+    ];
 
-    private Database(DbDataSource source) => this.source = source;
+    private static readonly TimeSpan FirstPause = TimeSpan.FromMilliseconds(20);
+    private static readonly TimeSpan LongestPause = TimeSpan.FromSeconds(1);
+
+    private readonly DbDataSource source;
+    private readonly TimeSpan patience;
+
+    private Database(DbDataSource source, TimeSpan patience) => (this.source, this.patience) = (source, patience);
 
     public static Task<Database> OpenSqliteAsync(string file)
     {
@@ -35,39 +51,66 @@ public sealed class Database : IDisposable
 
         // Unpooled, so that nothing holds the file between calls.
         var settings = new SqliteConnectionStringBuilder { DataSource = path, Pooling = false };
-        return OpenAsync(SqliteFactory.Instance.CreateDataSource(settings.ToString()), "PRAGMA journal_mode = WAL;");
+        return OpenAsync(
+            new Database(SqliteFactory.Instance.CreateDataSource(settings.ToString()), TimeSpan.Zero), "PRAGMA journal_mode = WAL;");
     }
 
     /// <summary>
     /// Holds at most <paramref name="maxConnections"/> open, so that several servers fit in the database's own limit.
-    /// A call beyond them waits for one to come free, for as long as the connection string's <c>Timeout</c>.
+    /// A call beyond them waits for one to come free, and a call that the database refuses a connection is tried again,
+    /// each for as long as the connection string's <c>Timeout</c>.
     /// </summary>
     public static Task<Database> OpenPostgresAsync(string connectionString, int maxConnections)
     {
         var settings = new NpgsqlConnectionStringBuilder(connectionString) { MaxPoolSize = maxConnections };
+        var database = new Database(NpgsqlDataSource.Create(settings), TimeSpan.FromSeconds(settings.Timeout));
 
         // Servers that start together would collide while making the tables; the lock makes them take turns.
-        return OpenAsync(NpgsqlDataSource.Create(settings), "SELECT pg_advisory_xact_lock(hashtext('velmora schema'));");
+        return OpenAsync(database, "SELECT pg_advisory_xact_lock(hashtext('velmora schema'));");
+    }
+
+    /// <summary>Where the records are, for the log: no password.</summary>
+    public static string Describe(string connectionString)
+    {
+        var settings = new NpgsqlConnectionStringBuilder(connectionString);
+        return $"PostgreSQL database {settings.Database ?? settings.Username} on {settings.Host}:{settings.Port}";
     }
 
     public void Dispose() => source.Dispose();
 
-    internal async Task ExecuteAsync(string sql, object? parameters = null)
-    {
-        await using var connection = await source.OpenConnectionAsync();
-        await connection.ExecuteAsync(sql, parameters);
-    }
+    internal Task ExecuteAsync(string sql, object? parameters = null) =>
+        RunAsync(async connection => await connection.ExecuteAsync(sql, parameters));
 
-    internal async Task<List<T>> QueryAsync<T>(string sql, object parameters)
-    {
-        await using var connection = await source.OpenConnectionAsync();
-        return (await connection.QueryAsync<T>(sql, parameters)).AsList();
-    }
+    internal Task<List<T>> QueryAsync<T>(string sql, object parameters) =>
+        RunAsync(async connection => (await connection.QueryAsync<T>(sql, parameters)).AsList());
 
-    private static async Task<Database> OpenAsync(DbDataSource source, string preamble)
+    private static async Task<Database> OpenAsync(Database database, string preamble)
     {
-        var database = new Database(source);
         await database.ExecuteAsync(preamble + Schema);
         return database;
     }
+
+    private async Task<T> RunAsync<T>(Func<DbConnection, Task<T>> work)
+    {
+        var started = Stopwatch.GetTimestamp();
+        for (var pause = FirstPause; ; pause = TimeSpan.FromTicks(Math.Min(pause.Ticks * 2, LongestPause.Ticks)))
+        {
+            try
+            {
+                await using var connection = await source.OpenConnectionAsync();
+                return await work(connection);
+            }
+            catch (Exception fault) when (IsRefusal(fault) && Stopwatch.GetElapsedTime(started) + pause < patience)
+            {
+                // After a restart every connection kept open is dead: drop them all rather than meet each in turn.
+                if (fault is PostgresException { SqlState: not PostgresErrorCodes.TooManyConnections })
+                    ((NpgsqlDataSource)source).Clear();
+                await Task.Delay(pause);
+            }
+        }
+    }
+
+    // A server that cannot be reached at all while it restarts fails to open, and nothing has run.
+    private static bool IsRefusal(Exception fault) =>
+        fault is PostgresException refusal ? Refusals.Contains(refusal.SqlState) : fault is NpgsqlException { InnerException: SocketException };
 }

@@ -1,13 +1,11 @@
+using System.Globalization;
 using System.Net;
 using System.Text.Json;
 
 namespace Velmora.Backend.Storage;
 
-/// <summary>
-/// Keeps each record as JSON, beside indexed copies of the three values that it is ranked by. With <paramref name="writes"/>,
-/// it admits each record by its owner's account.
-/// </summary>
-public sealed class RecordStore(Database database, TimeProvider clock, RateLimiter? writes = null)
+/// <summary>Keeps each record as JSON, beside indexed copies of the three values that it is ranked by.</summary>
+public sealed class RecordStore(Database database, TimeProvider clock)
 {
     private static readonly Dictionary<string, string> RankingQueries = new()
     {
@@ -18,12 +16,13 @@ public sealed class RecordStore(Database database, TimeProvider clock, RateLimit
 
     private readonly AccountStore accounts = new(database, clock);
 
-    public async Task SaveAsync(Session session, PlayerRecord record)
+    public async Task SaveAsync(Session session, PlayerRecord record) => await SaveAsAsync(await accounts.NameOfAsync(session), record);
+
+    /// <summary>Saves a record sent by the owner of a session already checked.</summary>
+    public async Task SaveAsAsync(string owner, PlayerRecord record)
     {
-        if (record.Name != await accounts.NameOfAsync(session))
+        if (record.Name != owner)
             throw new BackendException(HttpStatusCode.Forbidden, "A record must bear its owner's user name.");
-        if (writes is not null)
-            await writes.AdmitAsync(record.Name);
         Limits.Check(record);
         var body = JsonSerializer.Serialize(record with { UpdatedAt = clock.GetUtcNow() }, WireJson.Default.PlayerRecord);
         await database.ExecuteAsync(
@@ -50,10 +49,18 @@ public sealed class RecordStore(Database database, TimeProvider clock, RateLimit
     public static void CheckRanking(string key, int limit)
     {
         if (!RankingQueries.ContainsKey(key))
-            throw BackendException.BadInput($"The sort key is one of {string.Join(", ", RankingQueries.Keys)}.");
+            throw BackendException.BadInput($"The key is one of {string.Join(", ", RankingQueries.Keys)}.");
         if (limit is < 1 or > Limits.Rows)
-            throw BackendException.BadInput($"The limit is a number from 1 to {Limits.Rows}.");
+            throw BadLimit();
     }
+
+    /// <summary>The limit of a ranking as it is written in an address.</summary>
+    public static int ParseLimit(string? limit) =>
+        limit is null ? Limits.Rows
+        : int.TryParse(limit, NumberStyles.None, CultureInfo.InvariantCulture, out var rows) ? rows
+        : throw BadLimit();
+
+    private static BackendException BadLimit() => BackendException.BadInput($"The limit is a whole number from 1 to {Limits.Rows}.");
 
     private async Task<IReadOnlyList<PlayerRecord>> QueryAsync(string sql, object parameters)
     {

@@ -43,6 +43,9 @@ public sealed class NetworkTimeTests : IDisposable
     [InlineData("too short")]
     [InlineData("the request itself")]
     [InlineData("broadcast mode")]
+    [InlineData("an unsynchronised clock")]
+    [InlineData("version 0")]
+    [InlineData("version 5")]
     [InlineData("stratum 0")]
     [InlineData("stratum 16")]
     [InlineData("no transmit time")]
@@ -99,6 +102,13 @@ public sealed class NetworkTimeTests : IDisposable
                 return request;
             case "broadcast mode":
                 reply[0] = 0x25;
+                break;
+            case "an unsynchronised clock":
+                reply[0] |= 0b11 << 6;
+                break;
+            case "version 0":
+            case "version 5":
+                reply[0] = (byte)(reply[0] & ~0b111000 | (wrong[^1] - '0') << 3);
                 break;
             case "stratum 0":
             case "stratum 16":

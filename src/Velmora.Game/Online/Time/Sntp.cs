@@ -13,6 +13,7 @@ internal static class Sntp
     private const int StampBytes = 8;
     private const byte ClientOfVersion1 = 0x0B;
     private const int ServerMode = 4;
+    private const int Unsynchronised = 3;
 
     private static readonly DateTimeOffset Epoch = new(1900, 1, 1, 0, 0, 0, TimeSpan.Zero);
 
@@ -51,6 +52,8 @@ internal static class Sntp
     private static bool Answers(ReadOnlySpan<byte> reply, byte[] request) =>
         reply.Length >= PacketBytes
         && (reply[0] & 0b111) == ServerMode
+        && reply[0] >> 6 != Unsynchronised
+        && (reply[0] >> 3 & 0b111) is >= 1 and <= 4
         && reply[1] is >= 1 and <= 15
         && BinaryPrimitives.ReadUInt64BigEndian(reply[TransmitTimeAt..]) != 0
         && reply.Slice(OriginateTimeAt, StampBytes).SequenceEqual(request.AsSpan(TransmitTimeAt));
