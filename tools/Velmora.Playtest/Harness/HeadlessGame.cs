@@ -84,6 +84,9 @@ public sealed partial class HeadlessGame : GameDriver
     private GameSession Launch()
     {
         var session = new GameSession(Platform, options.Settings, Clock, random) { Aids = options.Aids };
+        if (options.Language == LangMgr.Lang.NONE)
+            session.Preferences.SetString(LangMgr.PreferenceKey, GameOptions.UnknownLanguage);
+
         session.Stage.Logger.Written += (type, message) =>
         {
             if (type == LogType.Error)
