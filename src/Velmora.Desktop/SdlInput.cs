@@ -19,18 +19,9 @@ internal sealed unsafe class SdlInput(GameWindow window, Stage stage)
         [SDL_Keycode.SDLK_KP_ENTER] = Key.Enter,
     };
 
-    // Milliseconds in which an input method commits the word it held once text input restarts.
-    private const long EchoWait = 1000;
-
+    private readonly ImeWord word = new();
     private InputField? focus;
     private bool isTextInputOn;
-
-    // The input method's word under composition, as it last showed it.
-    private string composition = "";
-
-    // The word that the input method still held when the field let go of it, and until when its commit is waited for.
-    private string? echo;
-    private long echoDeadline;
 
     public void Handle(in SDL_Event e)
     {
@@ -58,15 +49,12 @@ internal sealed unsafe class SdlInput(GameWindow window, Stage stage)
                 break;
             case SDL_EventType.SDL_EVENT_TEXT_INPUT:
                 var text = e.text.GetText() ?? "";
-                var isEcho = text == echo;
-                (composition, echo) = ("", null);
-                if (!isEcho)
+                if (word.Committed(text))
                     focus?.Commit(text);
                 break;
             case SDL_EventType.SDL_EVENT_TEXT_EDITING:
-                composition = e.edit.GetText() ?? "";
-                if (composition.Length > 0)
-                    echo = null;
+                var composition = e.edit.GetText() ?? "";
+                word.Composed(composition);
                 focus?.Compose(composition, CaretIndex(composition, e.edit.start));
                 break;
             case SDL_EventType.SDL_EVENT_KEY_DOWN:
@@ -84,15 +72,15 @@ internal sealed unsafe class SdlInput(GameWindow window, Stage stage)
             focus = stage.Focus;
         }
 
-        if (composition.Length > 0 && focus is not { IsComposing: true })
-            LetGoOfComposition();
+        var now = Environment.TickCount64;
+        if (word.MustLetGo(focus is { IsComposing: true }, now))
+        {
+            SDL_StopTextInput(window.Handle);
+            SDL_StartTextInput(window.Handle);
+            isTextInputOn = true;
+        }
 
-        if (echo != null && Environment.TickCount64 > echoDeadline)
-            echo = null;
-
-        // Text input stays on until the input method has committed the word it held: stopped while it still holds one, it
-        // loses the word and lets the next key through untranslated.
-        var isWanted = focus != null || echo != null;
+        var isWanted = word.WantsTextInput(focus != null, now);
         if (isWanted != isTextInputOn)
         {
             _ = isWanted ? SDL_StartTextInput(window.Handle) : SDL_StopTextInput(window.Handle);
@@ -107,19 +95,6 @@ internal sealed unsafe class SdlInput(GameWindow window, Stage stage)
         var (corner, size) = (pixels.Min / density, pixels.Size / density);
         var area = new SDL_Rect { x = (int)corner.X, y = (int)corner.Y, w = (int)size.X, h = (int)size.Y };
         SDL_SetTextInputArea(window.Handle, &area, (int)(viewport.ToPixels(focus.CaretAt).X / density - corner.X));
-    }
-
-    /// <summary>
-    /// The field has taken the word under composition itself (OK was tapped mid-word), or has lost the keyboard: the input
-    /// method must drop the word. Ending and restarting text input has every input method let go of it, where clearing the
-    /// composition works on Windows alone; on X11 it then commits the word once more, which is not taken again.
-    /// </summary>
-    private void LetGoOfComposition()
-    {
-        (echo, echoDeadline, composition) = (composition, Environment.TickCount64 + EchoWait, "");
-        SDL_StopTextInput(window.Handle);
-        SDL_StartTextInput(window.Handle);
-        isTextInputOn = true;
     }
 
     private void OnKey(SDL_KeyboardEvent key)
