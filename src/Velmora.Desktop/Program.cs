@@ -6,6 +6,7 @@ internal static class Program
 {
     private static int Main(string[] args)
     {
+        TextLocale.TakeUtf8();
         DesktopGame.WarmUp();
         CrashLog? crashLog = null;
         try

@@ -19,8 +19,9 @@ internal sealed unsafe class SdlInput(GameWindow window, Stage stage)
         [SDL_Keycode.SDLK_KP_ENTER] = Key.Enter,
     };
 
+    private readonly ImeWord word = new();
     private InputField? focus;
-    private bool imeComposing;
+    private bool isTextInputOn;
 
     public void Handle(in SDL_Event e)
     {
@@ -47,12 +48,13 @@ internal sealed unsafe class SdlInput(GameWindow window, Stage stage)
                 pointer.CancelDrag();
                 break;
             case SDL_EventType.SDL_EVENT_TEXT_INPUT:
-                imeComposing = false;
-                focus?.Commit(e.text.GetText() ?? "");
+                var text = e.text.GetText() ?? "";
+                if (word.Committed(text))
+                    focus?.Commit(text);
                 break;
             case SDL_EventType.SDL_EVENT_TEXT_EDITING:
                 var composition = e.edit.GetText() ?? "";
-                imeComposing = composition.Length > 0;
+                word.Composed(composition);
                 focus?.Compose(composition, CaretIndex(composition, e.edit.start));
                 break;
             case SDL_EventType.SDL_EVENT_KEY_DOWN:
@@ -68,18 +70,25 @@ internal sealed unsafe class SdlInput(GameWindow window, Stage stage)
         {
             focus?.Compose("", 0);
             focus = stage.Focus;
-            _ = focus != null ? SDL_StartTextInput(window.Handle) : SDL_StopTextInput(window.Handle);
+        }
+
+        var now = Environment.TickCount64;
+        if (word.MustLetGo(focus is { IsComposing: true }, now))
+        {
+            SDL_StopTextInput(window.Handle);
+            SDL_StartTextInput(window.Handle);
+            isTextInputOn = true;
+        }
+
+        var isWanted = word.WantsTextInput(focus != null, now);
+        if (isWanted != isTextInputOn)
+        {
+            _ = isWanted ? SDL_StartTextInput(window.Handle) : SDL_StopTextInput(window.Handle);
+            isTextInputOn = isWanted;
         }
 
         if (focus == null)
             return;
-
-        // The field has taken the composition itself (OK was tapped mid-word): the input method must drop it, not commit it again.
-        if (imeComposing && !focus.IsComposing)
-        {
-            SDL_ClearComposition(window.Handle);
-            imeComposing = false;
-        }
 
         var (viewport, density) = (window.Viewport, window.PixelDensity);
         var pixels = viewport.ToPixels(focus.WorldBox);

@@ -42,7 +42,7 @@ public static partial class ColonyConfigMaster
             _ => 1561432,
         };
         if (kinds.TryGetValue(type, out var kind))
-            return new(type, kind.Title, kind.Season, kind.Info, kind.Picture, cost);
+            return new(type, kind.Title.Legend, kind.Season.Legend, kind.Info.Legend, kind.Picture, cost);
 
         Log.Error(type.ToString());
         return new(type, "", "", "", "", cost);

@@ -13,7 +13,7 @@ public sealed class KuniData(int id, LangData name, string reading, int[] neighb
     public string ct => name.CT;
 
     /// <summary>The name in the language in force.</summary>
-    public string kanji => name;
+    public string kanji => name.ToString();
 
     public string yomi => Tr(reading, " ", " ");
 }

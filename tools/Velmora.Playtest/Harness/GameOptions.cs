@@ -4,8 +4,14 @@ namespace Velmora.Playtest.Harness;
 
 public sealed record GameOptions
 {
-    /// <summary>The system's language, which a new game adopts.</summary>
+    /// <summary>
+    /// The system's language, which a new game adopts; <see cref="LangMgr.Lang.NONE"/> stores <see cref="UnknownLanguage"/> as the
+    /// player's choice instead.
+    /// </summary>
     public LangMgr.Lang Language { get; init; } = LangMgr.Lang.EN;
+
+    /// <summary>A stored choice that names no language of the game, as a preference file from elsewhere might.</summary>
+    public const string UnknownLanguage = "FR";
 
     public int Seed { get; init; } = 1;
 

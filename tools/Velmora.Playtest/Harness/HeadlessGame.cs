@@ -96,6 +96,9 @@ public sealed partial class HeadlessGame : GameDriver
     {
         Refusal = null;
         Session = new GameSession(Platform, options.Settings, Clock, random) { Aids = options.Aids };
+        if (options.Language == LangMgr.Lang.NONE)
+            Session.Preferences.SetString(LangMgr.PreferenceKey, GameOptions.UnknownLanguage);
+
         Session.Stage.Logger.Written += (type, message) =>
         {
             if (type == LogType.Error)

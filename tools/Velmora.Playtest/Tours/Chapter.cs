@@ -31,7 +31,8 @@ public abstract class Chapter
 
     protected void Shoot(HeadlessGame game, string screen)
     {
-        var file = $"{Name}-{++shots:00}-{screen}-{Options.Language.ToString().ToLowerInvariant()}.png";
+        var language = Options.Language == LangMgr.Lang.NONE ? GameOptions.UnknownLanguage : Options.Language.ToString();
+        var file = $"{Name}-{++shots:00}-{screen}-{language.ToLowerInvariant()}.png";
         game.Screenshot(Path.Combine(folder, file));
         Faults.AddRange(TextCheck.Faults(game.Stage).Select(fault => $"{file}: {fault}"));
     }

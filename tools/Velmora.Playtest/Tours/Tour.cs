@@ -1,9 +1,9 @@
 namespace Velmora.Playtest.Tours;
 
-/// <summary>Plays every <see cref="Chapter"/> in all three languages.</summary>
+/// <summary>Plays every <see cref="Chapter"/> in all three languages, and under a stored choice that names none of them.</summary>
 public static class Tour
 {
-    private static readonly LangMgr.Lang[] Languages = [LangMgr.Lang.JP, LangMgr.Lang.EN, LangMgr.Lang.CT];
+    private static readonly LangMgr.Lang[] Languages = [LangMgr.Lang.JP, LangMgr.Lang.EN, LangMgr.Lang.CT, LangMgr.Lang.NONE];
 
     public static bool Run(string folder, string? chapter)
     {

@@ -224,7 +224,7 @@ public static class LangMaster
     {
         var phrase = list.FirstOrDefault(row => row.JP == code);
         if (!string.IsNullOrEmpty(phrase.JP))
-            return phrase;
+            return phrase.ToString();
 
         Log.Error(code);
         return code;

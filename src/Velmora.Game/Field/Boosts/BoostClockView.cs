@@ -58,7 +58,7 @@ public sealed partial class BoostClockView : SingletonBehaviour<BoostClockView>
     {
         var offer = BoostOffer.Of(boostType = type);
         flashImg1.Tint = flashImg2.Tint = offer.Colour;
-        boostTitle.Text = offer.Title;
+        boostTitle.Text = offer.Title.Legend;
         boostState = BoostState.SHOW_CLOCK;
         (boostRT.Y, boostRT.Active) = (HiddenY, true);
         boostRT.MoveTo((0, ShownY), 3.5f);
@@ -80,9 +80,9 @@ public sealed partial class BoostClockView : SingletonBehaviour<BoostClockView>
         boostState = BoostState.BUSY;
         var offer = BoostOffer.Of(boostType);
         Talk.Box.TalkStart(
-            Talk.Next(offer.Promise).By(offer.Speaker),
+            Talk.Next(offer.Promise.ToString()).By(offer.Speaker),
             Talk.Ask(LangMaster.GetWord("（広告動画が再生され視聴後に実行されます。よろしいですか？）"), Talk.Box.OnStepNext, OnCloseReward),
-            Talk.Then(offer.SendOff, Accept).With(offer.Emotion));
+            Talk.Then(offer.SendOff.ToString(), Accept).With(offer.Emotion));
 
         void Accept()
         {

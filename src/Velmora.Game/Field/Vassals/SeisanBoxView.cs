@@ -141,8 +141,8 @@ public sealed partial class SeisanBoxView : SingletonBehaviour<SeisanBoxView>
 
     private void updateOrderBtnName() => orderBtn.Caption().Text = orderState switch
     {
-        OrderState.NEW => Tr("新着", "New", "新着"),
-        OrderState.NUMBER => Tr("等級▼", "Rare▼", "等級▼"),
-        _ => Tr("等級△", "Rare△", "等級△"),
+        OrderState.NEW => Legend("新着", "New", "新着"),
+        OrderState.NUMBER => Legend("等級▼", "Rare▼", "等級▼"),
+        _ => Legend("等級△", "Rare△", "等級△"),
     };
 }

@@ -118,7 +118,7 @@ public sealed class ColoniesMgr : SingletonBehaviour<ColoniesMgr>
     public void DoPublishWord(ColonyType type)
     {
         if (GetInfulAveVal(type) > ChatterAboveInfluence && Chatter.TryGetValue(type, out var chatter))
-            SubFukidashiView.Ins.SetTalk(chatter.Line, chatter.Speaker, SubFukidashiView.TalkType.CROP);
+            SubFukidashiView.Ins.SetTalk(chatter.Line.ToString(), chatter.Speaker, SubFukidashiView.TalkType.CROP);
     }
 
     /// <summary>The influence of the last village of the kind speaks for them all.</summary>

@@ -73,7 +73,7 @@ public sealed partial class SocialCell : Node
 
     private void ShowValue(OrderState kind, string value, int stars = 0)
     {
-        (valueText.Text, unitText.Text) = (value, value == "" ? "" : OrderLook.Of(kind).Unit);
+        (valueText.Text, unitText.Text) = (value, value == "" ? "" : OrderLook.Of(kind).Unit.Legend);
         starText.Text = value != "" && stars > 0 ? $"★{stars}" : "";
     }
 }

@@ -130,7 +130,7 @@ public sealed partial class SocialWindow
     private static Button Tab(string text, string icon, float x) => Buttons.Indigo(text, (x, 418), (184, 62), icon);
 
     private static Button OrderButton(OrderState order, float x) =>
-        Buttons.Plum(OrderLook.Of(order).Name, (x, 0), (184, 52), OrderLook.Of(order).Icon);
+        Buttons.Plum(OrderLook.Of(order).Name.Legend, (x, 0), (184, 52), OrderLook.Of(order).Icon);
 
     private static Node Vacancy(string text, float y) => new()
     {

@@ -86,12 +86,12 @@ public sealed partial class ProfileWindow : Window
         {
             if (isEarned)
             {
-                Talk.Box.TalkStart(Talk.Then(title.Praise, Talk.Box.CloseTalk));
+                Talk.Box.TalkStart(Talk.Then(title.Praise.ToString(), Talk.Box.CloseTalk));
                 return;
             }
 
             Talk.Box.TalkStart(
-                Talk.Next(title.Condition).By(SubChara.MIKO),
+                Talk.Next(title.Condition.ToString()).By(SubChara.MIKO),
                 Talk.Then(LangMaster.GetWord("いつの日か上様がこの天下の称号を手中にされると信じております…"), Talk.Box.CloseTalk));
         });
     }
