@@ -35,7 +35,11 @@ click() { xdotool mousemove --window "$window" "$1" "$2" sleep 0.2 click 1; }
 strip() { import -window "$window" -crop 640x70+0+970 -depth 8 rgb:- | md5sum; }
 has_changed() { [ "$(strip)" != "$before" ]; }
 has_settled() { before=$(strip) && sleep 1.5 && ! has_changed && [ "$(import -window "$window" -format %k info:)" -gt 1000 ]; }
-find_window() { window=$(xdotool search --onlyvisible --name '^Velmora Haze$'); }
+# By its class, since in a UTF-8 locale the title is stored as UTF-8, which xdotool's search by name passes over.
+find_window() {
+  window=$(xdotool search --onlyvisible --class '^velmora-haze$' | head -n 1) &&
+    [ -n "$window" ] && xprop -id "$window" _NET_WM_NAME | grep -q '= "Velmora Haze"$'
+}
 
 # Every file and folder under a folder, with its size, rights and time of change, and what each file holds that may be read.
 state() { (cd "$1" && find . -printf '%p %y %s %m %T@\n' | sort && find . -type f -readable -print0 | sort -z | xargs -0r md5sum); }
