@@ -199,7 +199,7 @@ public sealed class SaveTests : IDisposable
         string[] files =
         [
             "", "not a save", ForeignSave[..^8], StringCipher.Encrypt($"{{{TenVillages}}}", "another"),
-            StringCipher.Encrypt($"{{{TenVillages},\"Rank\":\"high\"}}", PassPhrase),
+            StringCipher.Encrypt($"[{{{TenVillages}}}]", PassPhrase), StringCipher.Encrypt($"{{{TenVillages},\"Rank\":", PassPhrase),
         ];
         foreach (var file in files)
         {

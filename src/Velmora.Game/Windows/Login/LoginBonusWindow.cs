@@ -59,7 +59,7 @@ public sealed partial class LoginBonusWindow : Window
 
         contentArea.DestroyChildren();
         for (var i = 0; i < DaysShown; i++)
-            contentArea.Add(new LoginBonusItemView()).Init(LoginBonusMaster.OfDay(day + i));
+            contentArea.Add(new LoginBonusItemView()).Init(LoginBonusMaster.OfDay(Util.Add(day, i)));
 
         Present(Cells.First());
         Announce(Cells.First().itemNameText.Text);
