@@ -50,15 +50,7 @@ public static partial class RecordJson
         {
             // The text is JSON: only its values are at fault. Sound saves never come this way, so their reading stays fast.
             var shape = new Reshape();
-            try
-            {
-                shape.Record(root, options.GetTypeInfo(typeof(T)));
-            }
-            catch (Exception e) when (e is ArgumentException or InvalidOperationException)
-            {
-                throw new JsonException("The text repeats a member of a record.", e);
-            }
-
+            shape.Record(root, options.GetTypeInfo(typeof(T)));
             reshaped = shape.Count;
             return root.Deserialize(InfoOf<T>()) ?? throw new JsonException("The record is null.");
         }
@@ -68,11 +60,32 @@ public static partial class RecordJson
     {
         try
         {
-            return JsonNode.Parse(json) as JsonObject;
+            using var document = JsonDocument.Parse(json);
+            return NodeOf(document.RootElement) as JsonObject;
         }
         catch (JsonException)
         {
             return null;
+        }
+    }
+
+    // A member that the text repeats takes its last value, as the serializer reads it.
+    private static JsonNode? NodeOf(JsonElement element)
+    {
+        switch (element.ValueKind)
+        {
+            case JsonValueKind.Object:
+                var record = new JsonObject();
+                foreach (var member in element.EnumerateObject())
+                    record[member.Name] = NodeOf(member.Value);
+
+                return record;
+            case JsonValueKind.Array:
+                return new JsonArray([.. element.EnumerateArray().Select(NodeOf)]);
+            case JsonValueKind.Null:
+                return null;
+            default:
+                return JsonValue.Create(element.Clone());
         }
     }
 
