@@ -1,3 +1,7 @@
+using System.Globalization;
+using System.Text.Json.Nodes;
+using static Velmora.Playtest.Harness.SaveSetup;
+
 namespace Velmora.Game.Tests.Core;
 
 public sealed class DamagedSaveTests : FieldBench
@@ -86,6 +90,131 @@ public sealed class DamagedSaveTests : FieldBench
         Assert.Contains("The save cannot be moved aside.", game.Stage.Root.Descendants<Label>().Where(label => label.IsShown).Select(label => label.Text));
         game.Session.Dispose();
         Assert.False(File.Exists(preferences));
+    }
+
+    public static TheoryData<string, Action<SaveData>, Action<JsonObject>, int> DamagedCrops => new()
+    {
+        { "a samurai's row blank", save => save.Grow(Temple, Samurai(1)), save => CropAt(save, Temple)["cropSamuraiData"] = new JsonObject(), 300 },
+        { "a treasure's row blank", save => save.honjyoData.cropStockList.Add(Treasure(2)), save => save["honjyoData"]!["cropStockList"]![0]!["TreasureListData"] = new JsonObject(), 300 },
+        { "a master's row blank", save => save.Grow(Temple, Visit(1, CropType.Inful_All, 5)), save => CropAt(save, Temple)["visitorData"] = new JsonObject(), 300 },
+        { "a crop in another's empty slot", save => save.Build(9, ColonyType.MACHI), save => CropAt(save, Farm)["colonyId"] = 9, 300 },
+        { "a crop in the slot of another's crop", save => save.Grow(9, Money(100)).colonyId = (save.Build(9, ColonyType.MACHI).Id), save => CropAt(save, Farm)["colonyId"] = 9, 100 },
+    };
+
+    [Theory]
+    [MemberData(nameof(DamagedCrops))]
+    public void A_crop_that_cannot_be_harvested_is_let_go_and_the_others_pay_once(string fault, Action<SaveData> prepare, Action<JsonObject> damage, int money)
+    {
+        OpenDamaged(
+            save =>
+            {
+                prepare(save);
+                save.Grow(Farm, Money(300));
+            },
+            damage);
+        Assert.True(fault.Length > 0);
+        var had = Save.Money;
+
+        for (var harvests = 0; Game.Crops.Count > 0 && harvests < 5; harvests++)
+        {
+            Game.Tap(Game.Crops[0]);
+            Game.Run(2);
+        }
+
+        Reopen();
+        Game.Run(2);
+        Assert.Equal((money, 0, 3), (Save.Money - had, Game.Crops.Count, Save.kashinList.Count));
+        Assert.False(Game.TalkBox.Active);
+    }
+
+    [Theory]
+    [InlineData(int.MaxValue)]
+    [InlineData(999999)]
+    public void Login_days_beyond_any_life_of_the_game_give_a_reward_of_the_last_day_that_one_could_reach(int days)
+    {
+        OpenDamaged(_ => { }, save => (save["loginDaysCount"], save["lastLoginDate2"]) = (days, 20260331));
+
+        var today = SaveCheck.LoginDays + 1;
+        Assert.Contains("login reward", Game.ReadTalk());
+        Assert.Equal(today, Save.loginDaysCount);
+        var cells = Game.Windows.loginBonusWindow.Cells.Select(cell => cell.dayText.Text + " " + cell.itemNameText.Text).ToList();
+        Assert.Equal(today.ToString(CultureInfo.InvariantCulture), cells[0].Split(' ')[0]);
+        Assert.All(cells, cell => Assert.DoesNotContain("-", cell));
+
+        var reward = LoginBonusMaster.OfDay(today + 1);
+        Assert.Equal($"{reward.bonusAmount} K", Game.Windows.loginBonusWindow.Cells.ElementAt(1).itemNameText.Text);
+        Game.FinishTalk();
+        Game.Run(2);
+        Assert.False(Game.TalkBox.Active);
+    }
+
+    [Fact]
+    public void Campaigns_beyond_any_life_of_the_game_send_the_rankings_a_total_that_they_take()
+    {
+        OpenDamaged(save => save.MaxMoney = 1000, save => save["gassenCompCount"] = 50_000_000);
+        Game.TapWhenReady(Game.Header.rankingBtn);
+        Game.AwaitOutside(() => Game.Windows.socialWindow.totalList.Rows.Cells.Count == 1);
+        Game.Restart();
+
+        var row = Assert.Single(Game.Find<UserAuthMgr>().GetSocialUserDataList()!.listC);
+        Assert.Equal(Save.gassenCompCount * KuniMaster.GetKuniCount(), row.GASSEN_ALL_NUM);
+        Assert.True(Save.gassenCompCount is > 1_000_000 and < 50_000_000);
+    }
+
+    public static TheoryData<string, Action<SaveData>, Action<JsonObject>, Func<DamagedSaveTests, object>, object> DamagedPlay => new()
+    {
+        {
+            "a job of 1e30 seconds", save => PutElderToWork(save, 5), save => save["coloniesList"]![Farm - 1]!["colonyWorkingData"]!["timeSecF"] = 1e30,
+            test => test.RunFor(ColonyConfigMaster.LongestJobSeconds + 5).Elder.workState, KashinData.WorkState.NORMAL
+        },
+        {
+            "one vassal at work in two villages", save => PutElderToWork(save, 5), save => save["coloniesList"]![Workshop - 1]!["colonyWorkingData"] = JsonNode.Parse($"{{\"workingKashinId\":{save["kashinList"]![0]!["BaseSamuraiId"]},\"timeSecF\":500}}"),
+            test => (test.RunFor(8).Save.coloniesList[Farm - 1].colonyWorkingData.workingKashinId, test.Save.coloniesList[Workshop - 1].colonyWorkingData.workingKashinId == test.Elder.BaseSamuraiId, test.Elder.workState), (0, true, KashinData.WorkState.SEISAN)
+        },
+        {
+            "an opened village of no kind and a castle", _ => { }, save => (save["coloniesList"]![0]!["isOpened"], save["coloniesList"]![1]!["isOpened"], save["coloniesList"]![1]!["type"]) = (true, true, 6),
+            test => test.RunFor(20).Save.coloniesList.Count(village => village.isOpened), 3
+        },
+        {
+            "the home among the conquered", save => save.Conquer(Enumerable.Range(1, 53)), save => save["aMissionGunjiList"]!.AsArray().Add(JsonNode.Parse("{\"kuniId\":22,\"missionState\":2}")),
+            test => (test.Save.ConqueredCount, test.Save.RuledCount), (52, 53)
+        },
+        {
+            "money beyond its type and a day with a fraction", _ => { }, save => (save["Money"], save["GameDay"]) = (JsonValue.Create(3000000000), JsonValue.Create(12.5)),
+            test => (test.RunFor(3).Save.Money, test.Save.GameDay, test.Game.Header.myMoneyPointView.valueText.Text), (SaveDataManager.MoneyCap, 15, "2147476607")
+        },
+    };
+
+    [Theory]
+    [MemberData(nameof(DamagedPlay))]
+    public void A_damaged_save_plays_on(string fault, Action<SaveData> prepare, Action<JsonObject> damage, Func<DamagedSaveTests, object> play, object expected)
+    {
+        OpenDamaged(prepare, damage);
+        Assert.True(fault.Length > 0);
+        Assert.Equal(expected, play(this));
+    }
+
+    /// <summary>Opens a game whose save, once written, has been damaged in its text; the ninja's word of it is taken.</summary>
+    private void OpenDamaged(Action<SaveData> prepare, Action<JsonObject> damage)
+    {
+        Open(prepare);
+        FlushSave();
+        var save = JsonNode.Parse(StringCipher.Decrypt(File.ReadAllText(SavePath), PassPhrase))!.AsObject();
+        damage(save);
+        File.WriteAllText(SavePath, StringCipher.Encrypt(save.ToJsonString(), PassPhrase));
+        Game.Restart();
+        Game.PressStart();
+
+        Assert.Contains("damaged", Game.ReadTalk());
+        Game.FinishTalk();
+    }
+
+    private static JsonObject CropAt(JsonObject save, int slot) => save["coloniesList"]![slot - 1]!["haveCropData"]!.AsObject();
+
+    private DamagedSaveTests RunFor(float seconds)
+    {
+        Game.Run(seconds);
+        return this;
     }
 
     private void FlushSave() => Game.In(static () =>
