@@ -159,6 +159,11 @@ public sealed class DamagedSaveTests : FieldBench
         var row = Assert.Single(Game.Find<UserAuthMgr>().GetSocialUserDataList()!.listC);
         Assert.Equal(Save.gassenCompCount * KuniMaster.GetKuniCount(), row.GASSEN_ALL_NUM);
         Assert.True(Save.gassenCompCount is > 1_000_000 and < 50_000_000);
+
+        // The house's page counts the campaigns rather than drawing a star for each.
+        Game.PressStart();
+        Game.TapWhenReady(Game.Find<HonjyoView>().honjyoBtn);
+        Assert.Equal($"★{Save.gassenCompCount}", Game.Windows.profileWindow.tenakaStarText.Text);
     }
 
     public static TheoryData<string, Action<SaveData>, Action<JsonObject>, Func<DamagedSaveTests, object>, object> DamagedPlay => new()
