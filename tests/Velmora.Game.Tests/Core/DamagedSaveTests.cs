@@ -92,6 +92,36 @@ public sealed class DamagedSaveTests : FieldBench
         Assert.False(File.Exists(preferences));
     }
 
+    [Fact]
+    public void A_save_that_play_wrote_comes_through_the_check_untouched()
+    {
+        Open(save =>
+        {
+            save.BuildAll(level: 5, levelStep: 9);
+            foreach (var village in save.coloniesList)
+                village.haveCropData = CropConfigMaster.GetCropData(village);
+
+            save.honjyoData.cropStockList.AddRange(
+            [
+                CropConfigMaster.GetBonusCropData(LoginBonusMaster.OfDay(1)), CropConfigMaster.GetBonusCropData(LoginBonusMaster.OfDay(4)),
+                CropConfigMaster.GetKaniCropData(), Samurai(1), Treasure(2), Visit(1, CropType.HP, 15),
+            ]);
+            save.AddTreasures(2, 3);
+            (save.kahouList[0].EquippedKashinId, save.kashinList[0].KahouId) = (save.kashinList[0].BaseSamuraiId, 2);
+            save.Conquer(Enumerable.Range(1, 12));
+            (save.gassenCompCount, save.loginDaysCount, save.Money, save.MaxMoney) = (2, 40, 123456, 654321);
+            PutElderToWork(save, 30);
+        });
+        Game.Run(40);
+        Game.Tap(Game.Crops[0]);
+        Game.Run(2);
+        Reopen();
+        Game.Run(2);
+
+        Assert.Empty(Directory.GetFiles(Path.GetDirectoryName(SavePath)!, "*.damaged-*"));
+        Assert.False(Game.TalkBox.Active);
+    }
+
     public static TheoryData<string, Action<SaveData>, Action<JsonObject>, int> DamagedCrops => new()
     {
         { "a samurai's row blank", save => save.Grow(Temple, Samurai(1)), save => CropAt(save, Temple)["cropSamuraiData"] = new JsonObject(), 300 },
