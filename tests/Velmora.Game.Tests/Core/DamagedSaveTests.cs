@@ -155,6 +155,7 @@ public sealed class DamagedSaveTests : FieldBench
         Game.Run(2);
         Assert.Equal((money, 0, 3), (Save.Money - had, Game.Crops.Count, Save.kashinList.Count));
         Assert.False(Game.TalkBox.Active);
+        AssertMendedOnce();
     }
 
     [Theory]
@@ -164,18 +165,29 @@ public sealed class DamagedSaveTests : FieldBench
     {
         OpenDamaged(_ => { }, save => (save["loginDaysCount"], save["lastLoginDate2"]) = (days, 20260331));
 
-        var today = SaveCheck.LoginDays + 1;
+        // The count stops at its bound, so that the save stays within it.
+        var today = SaveCheck.LoginDays;
         Assert.Contains("login reward", Game.ReadTalk());
         Assert.Equal(today, Save.loginDaysCount);
         var cells = Game.Windows.loginBonusWindow.Cells.Select(cell => cell.dayText.Text + " " + cell.itemNameText.Text).ToList();
         Assert.Equal(today.ToString(CultureInfo.InvariantCulture), cells[0].Split(' ')[0]);
         Assert.All(cells, cell => Assert.DoesNotContain("-", cell));
 
-        var reward = LoginBonusMaster.OfDay(today + 1);
-        Assert.Equal($"{reward.bonusAmount} K", Game.Windows.loginBonusWindow.Cells.ElementAt(1).itemNameText.Text);
+        var reward = LoginBonusMaster.OfDay(today).bonusAmount;
+        Assert.Equal($"{reward} K", cells[0].Split(' ', 2)[1]);
         Game.FinishTalk();
         Game.Run(2);
-        Assert.False(Game.TalkBox.Active);
+        while (Game.TalkBox.Active)
+            Game.Ok();
+
+        // The ranking that the player has seen before follows the reward.
+        Game.TapWhenReady(Game.Windows.socialWindow.closeBtn);
+        Game.Run(2);
+        var had = Save.Money;
+        Game.Tap(Game.Crops.Single(crop => crop.cropData.typeState == CropType.Money));
+        Game.Run(2);
+        Assert.Equal(reward, Save.Money - had);
+        AssertMendedOnce();
     }
 
     [Fact]
@@ -227,6 +239,25 @@ public sealed class DamagedSaveTests : FieldBench
         OpenDamaged(prepare, damage);
         Assert.True(fault.Length > 0);
         Assert.Equal(expected, play(this));
+        AssertMendedOnce();
+    }
+
+    [Fact]
+    public void Counters_mended_to_their_bounds_stay_there_in_play()
+    {
+        OpenDamaged(
+            save => (save.GameDay, save.gassenCompCount) = (LastDayOfYear, 1),
+            save => (save["GameYear"], save["gassenCompCount"], save["aMissionGunjiList"]) = (int.MaxValue, int.MaxValue, new JsonArray()));
+        Game.Run(2);
+        Game.In(static () =>
+        {
+            Campaign.StartNext();
+            return true;
+        });
+        Game.Run(2);
+
+        Assert.Equal((SaveCheck.Years, SaveCheck.Campaigns), (Save.GameYear, Save.gassenCompCount));
+        AssertMendedOnce();
     }
 
     /// <summary>Opens a game whose save, once written, has been damaged in its text; the ninja's word of it is taken.</summary>
@@ -242,6 +273,14 @@ public sealed class DamagedSaveTests : FieldBench
 
         Assert.Contains("damaged", Game.ReadTalk());
         Game.FinishTalk();
+    }
+
+    /// <summary>Leaves and comes back: what play made of the mended save is within bounds.</summary>
+    private void AssertMendedOnce()
+    {
+        Reopen();
+        Game.Run(1);
+        Assert.Equal([SavePath + ".damaged-1"], Directory.GetFiles(Path.GetDirectoryName(SavePath)!, "*.damaged-*"));
     }
 
     private static JsonObject CropAt(JsonObject save, int slot) => save["coloniesList"]![slot - 1]!["haveCropData"]!.AsObject();
