@@ -103,7 +103,9 @@ internal sealed partial class SaveCheck
 
         [(typeof(CropData), nameof(CropData.Id))] = Count,
         [(typeof(CropData), nameof(CropData.typeState))] = Kind,
-        [(typeof(CropData), nameof(CropData.pointVal))] = new(0, SaveDataManager.MoneyCap),
+
+        // A village's yield grows with its bonuses past the money that can be held; the harvest adds it within the cap.
+        [(typeof(CropData), nameof(CropData.pointVal))] = Count,
         [(typeof(CropData), nameof(CropData.colonyId))] = Elsewhere,
         [(typeof(CropData), nameof(CropData.visitorId))] = Elsewhere,
         [(typeof(CropData), nameof(CropData.visitorTreasureId))] = new(0, 0),
