@@ -135,7 +135,12 @@ public static partial class RecordJson
         {
             foreach (var member in info.Properties)
             {
-                if (record[member.Name] is not { } value || Fit(value, member.PropertyType) is var fitted && fitted == value)
+                if (!record.TryGetPropertyValue(member.Name, out var value))
+                    continue;
+
+                // A null reads as what the member is created with, which only a record or a text can be given as.
+                var fitted = value == null ? null : Fit(value, member.PropertyType);
+                if (fitted == value && (value != null || !member.PropertyType.IsValueType))
                     continue;
 
                 Count++;
