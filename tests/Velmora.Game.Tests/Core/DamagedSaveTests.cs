@@ -219,6 +219,10 @@ public sealed class DamagedSaveTests : FieldBench
             test => (test.RunFor(8).Save.coloniesList[Farm - 1].colonyWorkingData.workingKashinId, test.Save.coloniesList[Workshop - 1].colonyWorkingData.workingKashinId == test.Elder.BaseSamuraiId, test.Elder.workState), (0, true, KashinData.WorkState.SEISAN)
         },
         {
+            "a village at work no longer standing", save => PutElderToWork(save, 30), save => save["coloniesList"]![Farm - 1]!.AsObject().Remove("isOpened"),
+            test => (test.RunFor(3).Elder.workState, test.Save.coloniesList[Farm - 1].colonyWorkingData.workingKashinId), (KashinData.WorkState.NORMAL, 0)
+        },
+        {
             "an opened village of no kind and a castle", _ => { }, save => (save["coloniesList"]![0]!["isOpened"], save["coloniesList"]![1]!["isOpened"], save["coloniesList"]![1]!["type"]) = (true, true, 6),
             test => test.RunFor(20).Save.coloniesList.Count(village => village.isOpened), 3
         },
