@@ -225,7 +225,8 @@ public static partial class RecordJson
             if (!isFraction && long.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var whole) && whole >= least && whole <= most)
                 number = whole;
 
-            var fitted = isFraction ? JsonValue.Create(number) : JsonValue.Create(checked((long)Math.Clamp(number, long.MinValue, long.MaxValue)));
+            // A double as large as a long's bounds is just beyond them.
+            var fitted = isFraction ? JsonValue.Create(number) : JsonValue.Create(Math.Abs(number) < long.MaxValue ? (long)number : number > 0 ? long.MaxValue : long.MinValue);
             return value.GetValueKind() == JsonValueKind.Number && fitted.ToJsonString() == text ? value : fitted;
         }
     }
