@@ -7,7 +7,7 @@ public sealed partial class TimerMgr
 {
     private const int BOOST_STAY_DAY_JUDGE = 15;
     private const int DaysWithoutBoosts = 70;
-    private const int RestAfterBumperCrop = 48;
+    internal const int RestAfterBumperCrop = 48;
 
     // Each type takes the draws of 0..99 below its bound that no earlier one has taken.
     private static readonly (int Below, BoostType Type)[] BoostOdds =

@@ -37,6 +37,9 @@ public static partial class ColonyConfigMaster
     public static bool IsZokuseiMatch(KashinData kashinData, ColonyData colonyData) =>
         GetColonyZokuseiType(colonyData) is not ZokuseiType.NONE and var favoured && kashinData.ZokuseiData().type == favoured;
 
+    /// <summary>No job takes longer: that of the slowest level, drawn at its longest, before any factor shortens it.</summary>
+    public static float LongestJobSeconds => Levels.Max(row => row.Basetimesec) + 3;
+
     /// <summary>The seconds that a job takes. The commonest samurai work fastest. Uses one count of a government boost.</summary>
     public static float GetSeisanTime(KashinData kashinData, ColonyData colonyData)
     {

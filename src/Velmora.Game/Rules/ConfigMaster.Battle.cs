@@ -20,7 +20,7 @@ public static partial class ConfigMaster
             7 => troops + 51432,
             _ => troops + 81432,
         };
-        troops = (int)((enemy.Stage / 10f + 1) * troops) + Math.Max(Save.gassenCompCount, 0) * 1281432;
+        troops = Util.Add((int)((enemy.Stage / 10f + 1) * troops), (int)Math.Min(Math.Max(Save.gassenCompCount, 0) * 1281432L, int.MaxValue));
         return troops - mission.damage + Util.Between(0, 99);
     }
 

@@ -32,7 +32,9 @@ public static class LoginBonusMaster
         if (day <= datas.Count)
             return datas[day - 1];
 
+        // In 64 bits, and within the money that a player can hold, so that no count of days can make the reward negative.
         var row = dataOver9[day % dataOver9.Count];
-        return row with { dayCount = day, bonusAmount = row.bonusAmount + day / 3 * 10000 + 10000 };
+        var amount = Math.Min(row.bonusAmount + day / 3 * 10000L + 10000, SaveDataManager.MoneyCap);
+        return row with { dayCount = day, bonusAmount = (int)amount };
     }
 }

@@ -15,7 +15,8 @@ internal static class BookHands
         [.. book.cellList.Cells.OrderBy(cell => cell.Key).Select(cell => int.Parse(cell.Value.numberText.Text))];
 
     public static void ClaimAllPrizes(this SaveData save) =>
-        save.lastBushoPrizePoint = save.lastKahouPrizePoint = save.lastMeijinPrizePoint = 999;
+        (save.lastBushoPrizePoint, save.lastKahouPrizePoint, save.lastMeijinPrizePoint) =
+            (KokoroPrizeMaster.bushoBonusDatas[^1].count, KokoroPrizeMaster.treasureBonusDatas[^1].count, KokoroPrizeMaster.meijinBonusDatas[^1].count);
 
     private static T Open<T>(this HeadlessGame game, int bookId, T book)
     {

@@ -47,7 +47,7 @@ public sealed class BoostOfferTests
         using var game = HeadlessGame.Established(
             save =>
             {
-                (save.GameDay, save.boostClockPastDay) = (lastDayOfJune, -100);
+                (save.GameDay, save.boostClockPastDay) = (lastDayOfJune, -TimerMgr.RestAfterBumperCrop);
                 save.AddVassals(1, 2, 3);
                 save.kashinList[^dead..].ForEach(vassal => vassal.meisu = 0);
             },

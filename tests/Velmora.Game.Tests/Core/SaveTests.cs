@@ -199,7 +199,7 @@ public sealed class SaveTests : IDisposable
         string[] files =
         [
             "", "not a save", ForeignSave[..^8], StringCipher.Encrypt($"{{{TenVillages}}}", "another"),
-            StringCipher.Encrypt($"{{{TenVillages},\"Rank\":\"high\"}}", PassPhrase),
+            StringCipher.Encrypt($"[{{{TenVillages}}}]", PassPhrase), StringCipher.Encrypt($"{{{TenVillages},\"Rank\":", PassPhrase),
         ];
         foreach (var file in files)
         {
@@ -226,6 +226,33 @@ public sealed class SaveTests : IDisposable
         { $"\"kahouList\":[{{\"baseTreasureId\":99}},{{\"baseTreasureId\":{Bowl},\"EquippedKashinId\":99}}]", save => (save.kahouList.Single().baseTreasureId, save.kahouList[0].EquippedKashinId), (Bowl, 0) },
         { $"\"aVisitorList\":[{{\"visitorId\":99}},{{\"visitorId\":{Sage}}}],\"aMissionGunjiList\":[{{\"kuniId\":54}}]", save => (save.aVisitorList.Single().visitorId, save.aMissionGunjiList.Count), (Sage, 0) },
         { "\"honjyoData\":{\"cropStockList\":[{\"Id\":1,\"cropSamuraiData\":{\"id\":99}}]}", save => save.honjyoData.cropStockList.Count, 0 },
+
+        // A number beyond its type, a fraction, a number or a word as text, a value of another kind: the rest of the game is read.
+        { "\"Money\":3000000000,\"GameDay\":12.5,\"GameYear\":\"4\",\"Rank\":\"high\",\"isReviewed\":1,\"countryData\":[]", save => (save.Money, save.GameDay, save.GameYear, save.Rank, save.countryData.KuniId), (SaveDataManager.MoneyCap, 12, 4, 1, 1) },
+        { $"\"kashinList\":[{{\"BaseSamuraiId\":\"{Clerk}\",\"_hp\":-1e40}},7,{{\"BaseSamuraiId\":{Poet},\"getNumber\":{{}}}}]", save => string.Join(" ", save.kashinList.Select(vassal => (vassal.BaseSamuraiId, vassal.hp))), $"({Clerk}, 1) ({Poet}, 1000)" },
+        { "\"GameDay\":null,\"isReviewed\":null,\"gameHelpStep\":null,\"coloniesList\":[{\"type\":null,\"lv\":null,\"colonyWorkingData\":{\"timeSecF\":null}},{},{},{},{},{},{},{},{},{}]", save => (save.GameDay, save.gameHelpStep, save.coloniesList[0].type, save.coloniesList[0].lv), (0, SaveData.GameHelpStepState.NONE, ColonyType.NONE, 1) },
+
+        // Nothing is saved in the tutorial, and the rankings can take no account of a name that they refuse or of a password that
+        // no pass phrase deciphers: the next sync makes a new one.
+        { "\"isTutrialEnd\":\"yes\",\"GameDay\":300", save => save.isTutrialEnd, true },
+        { "\"TAVN_ACCOUNT_SUCCESS\":true,\"TAVN_UUID\":\"a b\",\"TAVN_PASS\":\"xyz\"", save => (save.TAVN_ACCOUNT_SUCCESS, save.TAVN_UUID, save.TAVN_PASS), (false, "", "") },
+
+        // Counters that no life of the game could reach, and that would overflow what is worked out from them.
+        { "\"loginDaysCount\":2147483647,\"TotalTimeSec\":1e30,\"is_boost_seiji_count\":999,\"boostClockPastDay\":-5000", save => (save.loginDaysCount, save.TotalTimeSec, save.is_boost_seiji_count, save.boostClockPastDay), (SaveCheck.LoginDays, SaveCheck.PlaySeconds, 20, -48) },
+
+        // Villages that no play builds, a job that would never end, and one vassal at work in two places.
+        { "\"coloniesList\":[{\"isOpened\":true},{\"isOpened\":true,\"type\":6,\"lv\":9},{\"lv\":\"7\"},{},{},{},{},{},{},{}]", save => (save.coloniesList[0].isOpened, save.coloniesList[1].isOpened, save.coloniesList[1].lv, save.coloniesList[2].lv), (false, false, 1, 7) },
+        { $"\"kashinList\":[{{\"BaseSamuraiId\":{Clerk}}},{{\"BaseSamuraiId\":{Poet}}}],\"coloniesList\":[{{\"colonyWorkingData\":{{\"workingKashinId\":{Poet},\"timeSecF\":20}}}},{{}},{{}},{Job(Clerk, "1e30")},{{}},{{}},{{}},{{}},{{}},{Job(Clerk, "20")}]", save => (save.coloniesList[3].colonyWorkingData.timeSecF == ColonyConfigMaster.LongestJobSeconds, save.coloniesList[9].colonyWorkingData.workingKashinId, save.kashinList[0].workState, save.coloniesList[0].colonyWorkingData.workingKashinId), (true, 0, KashinData.WorkState.SEISAN, 0) },
+
+        // The home province is ruled from the start, not conquered.
+        { "\"countryData\":{\"KuniId\":22},\"aMissionGunjiList\":[{\"kuniId\":22,\"missionState\":2},{\"kuniId\":23,\"missionState\":2}]", save => (save.ConqueredCount, save.RuledCount), (1, 2) },
+
+        // Crops whose rows are blank: a samurai's, a treasure's, a master's.
+        { $"\"coloniesList\":[{{}},{{}},{{}},{{}},{{}},{Village(Crop(6, 9, $"\"samuraiData\":{{\"id\":{Clerk}}},\"cropSamuraiData\":{{}}"))},{{}},{{}},{{}},{Village(Crop(10, 2, $"\"visitorId\":{Sage},\"visitorData\":{{}}"))}],\"honjyoData\":{{\"cropStockList\":[{Crop(0, 12, "\"TreasureListData\":{}")}]}}", save => (CropData.IsEmpty(save.coloniesList[5].haveCropData), CropData.IsEmpty(save.coloniesList[9].haveCropData), save.honjyoData.cropStockList.Count), (true, true, 0) },
+
+        // A crop in another village's slot goes back to its own, unless that holds a crop of its own.
+        { $"\"coloniesList\":[{{}},{{}},{{}},{{}},{{}},{{}},{{}},{{}},{Village()},{Village(Crop(9, 1, "\"pointVal\":300,\"imgPath\":\"kane01\""))}]", save => (save.coloniesList[8].haveCropData?.pointVal ?? 0, CropData.IsEmpty(save.coloniesList[9].haveCropData)), (300, true) },
+        { $"\"coloniesList\":[{{}},{{}},{{}},{{}},{{}},{{}},{{}},{{}},{Village(Crop(9, 1, "\"pointVal\":100,\"imgPath\":\"kane01\""))},{Village(Crop(9, 1, "\"pointVal\":300,\"imgPath\":\"kane01\""))}]", save => (save.coloniesList[8].haveCropData?.pointVal ?? 0, CropData.IsEmpty(save.coloniesList[9].haveCropData)), (100, true) },
     };
 
     [Theory]
@@ -241,7 +268,17 @@ public sealed class SaveTests : IDisposable
         Assert.Equal(original, File.ReadAllText(SavePath + ".damaged-1"));
         Assert.Equal(RecordJson.Write(game.Save), StringCipher.Decrypt(File.ReadAllText(SavePath), PassPhrase));
         Assert.Contains(SavePath + ".damaged-1", game.ReportedTrouble);
+
+        // What was mended is mended for good.
+        var told = SaveNotice.Waiting().Count;
+        SaveDataManager.Init();
+        SaveDataManager.Flush();
+        Assert.Equal(told, SaveNotice.Waiting().Count);
+        Assert.False(File.Exists(SavePath + ".damaged-2"));
     }
+
+    [Fact]
+    public void Every_number_in_the_save_has_a_rule_of_the_check() => Assert.Empty(SaveCheck.NumbersWithoutRule());
 
     [Fact]
     public void A_sound_save_is_left_as_it_is()
@@ -314,4 +351,10 @@ public sealed class SaveTests : IDisposable
     private static string[] FolderState(string folder) =>
         [.. Directory.GetFileSystemEntries(folder, "*", SearchOption.AllDirectories).Order()
             .Select(path => File.Exists(path) ? $"{path} {Convert.ToHexString(File.ReadAllBytes(path))}" : path)];
+
+    private static string Village(string crop = "{}") => $"{{\"isOpened\":true,\"type\":2,\"haveCropData\":{crop}}}";
+
+    private static string Crop(int slot, int kind, string rows) => $"{{\"Id\":{slot + 1},\"typeState\":{kind},\"colonyId\":{slot},{rows}}}";
+
+    private static string Job(int vassal, string seconds) => $"{{\"isOpened\":true,\"type\":2,\"colonyWorkingData\":{{\"workingKashinId\":{vassal},\"timeSecF\":{seconds}}}}}";
 }

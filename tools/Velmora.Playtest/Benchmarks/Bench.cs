@@ -64,6 +64,7 @@ internal static class Bench
 
         // The titles that such a collection earns have been celebrated already.
         save.isGameClear_Busho = save.isGameClear_Kahou = save.isGameClear_Visitor = true;
-        (save.lastBushoPrizePoint, save.lastKahouPrizePoint, save.lastMeijinPrizePoint) = (999, 999, 999);
+        (save.lastBushoPrizePoint, save.lastKahouPrizePoint, save.lastMeijinPrizePoint) =
+            (KokoroPrizeMaster.bushoBonusDatas[^1].count, KokoroPrizeMaster.treasureBonusDatas[^1].count, KokoroPrizeMaster.meijinBonusDatas[^1].count);
     }
 }

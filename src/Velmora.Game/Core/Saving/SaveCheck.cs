@@ -1,61 +1,85 @@
+using System.Collections;
+using static Velmora.Game.Core.Saving.CropData;
+
 namespace Velmora.Game.Core.Saving;
 
 /// <summary>
 /// Brings a save that parses within what this game and its content can play: each number into the range that play can give it,
-/// each id into its table. A record that cannot be mended so, a vassal of a samurai whom the sheet lacks for one, is let go,
-/// with whatever pointed at it; the rest of the game is kept.
+/// each id into its table, each crop into its own slot with the rows that its kind needs. A record that cannot be mended so, a
+/// vassal of a samurai whom the sheet lacks for one, is let go, with whatever pointed at it; the rest of the game is kept.
 /// </summary>
-internal sealed class SaveCheck
+internal sealed partial class SaveCheck
 {
     private readonly DataMgr data = DataMgr.Ins;
     private int mended, dropped;
 
-    public static SaveRepair Repair(SaveData save)
+    /// <param name="reshaped">The values that reading had to bring within their types, or leave out.</param>
+    public static SaveRepair Repair(SaveData save, int reshaped = 0)
     {
-        var check = new SaveCheck();
-        check.Game(save);
-        check.House(save.countryData);
+        var check = new SaveCheck { mended = reshaped };
+        Defaults(save);
+        check.Tutorial(save);
+        check.Numbers(save);
         check.Records(save);
         check.Villages(save);
         check.Castle(save.honjyoData);
+        check.Account(save);
         return new SaveRepair(check.mended, check.dropped);
     }
 
-    private void Game(SaveData save)
+    // What has not been chosen yet stands where a new game's does, and is not a fault.
+    private static void Defaults(SaveData save)
     {
-        Keep(ref save.currentZukanId, 1, 3);
-        Keep(ref save.loginDaysCount);
-        Keep(ref save.lastLoginDate2);
-        Keep(ref save.TotalTimeSec);
-        Keep(ref save.GameDay);
-        Keep(ref save.GameYear, 1);
-        Keep(ref save.boostCount);
         save.Rank = save.Rank == 0 ? 1 : save.Rank;
-        Keep(ref save.Rank, 1, ConfigMaster.TopRank);
-        Keep(ref save.Money, 0, SaveDataManager.MoneyCap);
-        Keep(ref save.MaxMoney, 0, SaveDataManager.MoneyCap);
-        Keep(ref save.seisanBonus);
-        Keep(ref save.newBuildStock);
-        Keep(ref save.cropCount);
-        Keep(ref save.gameHelpStep);
-        Keep(ref save.newZukanCount);
-        Keep(ref save.gassenCompCount);
-        Keep(ref save.lastBushoPrizePoint);
-        Keep(ref save.lastKahouPrizePoint);
-        Keep(ref save.lastMeijinPrizePoint);
-        Keep(ref save.myIkaiLv, 0, KaniDataList.TopLv);
-        Keep(ref save.is_boost_seiji_count);
-        if (save.mySocialUserData is { } ranking)
-            Keep(ref ranking.KUNI_ID, 0, KuniMaster.GetKuniCount());
-    }
-
-    private void House(CountryData house)
-    {
-        // A house that has chosen nothing yet stands where a new game's does.
+        var house = save.countryData;
         house.KuniId = house.KuniId == 0 ? 1 : house.KuniId;
         house.KamonId = house.KamonId == 0 ? 1 : house.KamonId;
-        Keep(ref house.KuniId, 1, KuniMaster.GetKuniCount());
-        Keep(ref house.KamonId, 1, CountryData.KamonCount);
+        for (var slot = 1; slot <= save.coloniesList.Count; slot++)
+        {
+            if (save.coloniesList[slot - 1] is { Id: 0 } village)
+                village.Id = slot;
+        }
+    }
+
+    // Nothing is saved before the tutorial's end but a new game: a save that holds play has ended it.
+    private void Tutorial(SaveData save)
+    {
+        if (!save.isTutrialEnd && (save.GameDay > 0 || save.loginDaysCount > 0 || save.kashinList.Count > 0))
+            (save.isTutrialEnd, mended) = (true, mended + 1);
+    }
+
+    /// <summary>Every number of the save and of the records in it, by its rule; the rows of the sheets inside crops are the crops' part.</summary>
+    private void Numbers(object record)
+    {
+        var type = record.GetType();
+        foreach (var member in RecordJson.MembersOf(type))
+        {
+            var value = member.Get!(record);
+            if (IsNumber(member.PropertyType))
+            {
+                if (Rules.TryGetValue((type, member.Name), out var rule) && rule.Fit(value!) is var fitted && !fitted.Equals(value))
+                {
+                    member.Set!(record, fitted);
+                    mended++;
+                }
+            }
+            else if (member.PropertyType.IsAssignableTo(typeof(ISheetRow)) || value is string or null)
+            {
+                continue;
+            }
+            else if (value is IList list)
+            {
+                foreach (var item in list)
+                {
+                    if (item != null)
+                        Numbers(item);
+                }
+            }
+            else
+            {
+                Numbers(value);
+            }
+        }
     }
 
     // The vassals come first: the treasures and the villages point at them.
@@ -63,46 +87,26 @@ internal sealed class SaveCheck
     {
         Drop(save.kashinList, vassal => vassal.BaseSamuraiId, id => data.SamuraiListDataById(id) != null);
         foreach (var vassal in save.kashinList)
-        {
             KeepId(ref vassal.KahouId, id => data.TreasureIdToTreasureData(id) != null);
-            Keep(ref vassal.workState);
-            Keep(ref vassal.encounter, 1);
-            Keep(ref vassal.powPlus);
-            Keep(ref vassal.getNumber);
-
-            // Through the setters, which keep health and lives within their bounds.
-            var (hp, meisu) = (vassal.hp, vassal.meisu);
-            (vassal.hp, vassal.meisu) = (hp, meisu);
-            Mend(hp, vassal.hp);
-            Mend(meisu, vassal.meisu);
-        }
 
         Drop(save.kahouList, treasure => treasure.baseTreasureId, id => data.TreasureIdToTreasureData(id) != null);
         foreach (var treasure in save.kahouList)
-        {
             KeepId(ref treasure.EquippedKashinId, id => save.FindVassal(id) != null);
-            Keep(ref treasure.getCount);
-        }
 
         Drop(save.aVisitorList, master => master.visitorId, id => data.VisitorListDataById(id) != null);
-        foreach (var master in save.aVisitorList)
-            Keep(ref master.meetNum);
 
-        Drop(save.aMissionGunjiList, mission => mission.kuniId, id => id >= 1 && id <= KuniMaster.GetKuniCount());
-        foreach (var mission in save.aMissionGunjiList)
-        {
-            Keep(ref mission.missionState);
-            Keep(ref mission.damage);
-        }
+        // The home is ruled from the start: it is never fought for.
+        var home = save.countryData.KuniId;
+        Drop(save.aMissionGunjiList, mission => mission.kuniId, id => id >= 1 && id <= KuniMaster.GetKuniCount() && id != home);
     }
 
     private void Villages(SaveData save)
     {
-        // A slot that is missing, or of no kind that the game knows, comes back as a bare one in its place.
+        // A slot that is missing, or of no kind that a village can be, comes back as a bare one in its place.
         var villages = save.coloniesList;
         for (var i = 0; i < villages.Count; i++)
         {
-            if (villages[i] == null || !Enum.IsDefined(villages[i].type))
+            if (villages[i] is not { } village || !Enum.IsDefined(village.type) || (village.isOpened && village.type is ColonyType.NONE or ColonyType.SHIRO))
                 (villages[i], dropped) = (new ColonyData { Id = i + 1 }, dropped + 1);
         }
 
@@ -115,66 +119,157 @@ internal sealed class SaveCheck
         for (; villages.Count < SaveData.ColonyCount; mended++)
             villages.Add(new ColonyData { Id = villages.Count + 1 });
 
+        var atWork = new HashSet<int>();
         for (var slot = 1; slot <= SaveData.ColonyCount; slot++)
-            Village(villages[slot - 1], slot, save);
+            Village(villages[slot - 1], slot, save, atWork);
+
+        Slots(villages);
     }
 
-    private void Village(ColonyData village, int slot, SaveData save)
+    private void Village(ColonyData village, int slot, SaveData save, HashSet<int> atWork)
     {
         // A slot's id is its place in the list, and the crops that it publishes carry that id.
-        village.Id = village.Id == 0 ? slot : village.Id;
-        Keep(ref village.Id, slot, slot);
-        Keep(ref village.lv, 1, ColonyData.MaxLv);
+        village.Id = Mend(village.Id, slot);
 
         // Experience past the level's end is levelled off by the next job; below its start it would empty the gauge.
-        Keep(ref village.exp, ColonyConfigMaster.GetColonyLvData(village).PreExp);
+        village.exp = Mend(village.exp, Math.Max(village.exp, ColonyConfigMaster.GetColonyLvData(village).PreExp));
 
+        // A vassal works in one village at a time, and is at work while he does; where no village stands, nobody works.
         var job = village.colonyWorkingData;
-        Keep(ref job.timeSecF);
-        if (job.workingKashinId != 0 && save.FindVassal(job.workingKashinId) == null)
-            (job.workingKashinId, job.timeSecF, mended) = (0, 0, mended + 1);
+        if (job.workingKashinId != 0)
+        {
+            if (village.isOpened && save.FindVassal(job.workingKashinId) is { } worker && atWork.Add(worker.BaseSamuraiId))
+                worker.workState = Mend(worker.workState, KashinData.WorkState.SEISAN);
+            else
+                (job.workingKashinId, job.timeSecF, mended) = (0, 0, mended + 1);
+        }
 
-        village.haveCropData = Crop(village.haveCropData);
+        if (village.haveCropData is { } crop && !CropData.IsEmpty(crop) && !IsSound(crop))
+            (village.haveCropData, dropped) = (null, dropped + 1);
+    }
+
+    /// <summary>
+    /// Puts each village's crop in the slot that it names, where the harvest looks for it; one that would take another's place is let go.
+    /// A crop that names no village is its holder's.
+    /// </summary>
+    private void Slots(List<ColonyData> villages)
+    {
+        var astray = new List<CropData>();
+        foreach (var village in villages)
+        {
+            if (village.haveCropData is not { } crop || CropData.IsEmpty(crop) || crop.colonyId == village.Id)
+                continue;
+
+            if (crop.colonyId is >= 1 and <= SaveData.ColonyCount)
+                (astray, village.haveCropData) = ([.. astray, crop], null);
+            else
+                (crop.colonyId, mended) = (village.Id, mended + 1);
+        }
+
+        foreach (var crop in astray)
+        {
+            var home = villages[crop.colonyId - 1];
+            if (home.isOpened && CropData.IsEmpty(home.haveCropData))
+                (home.haveCropData, mended) = (crop, mended + 1);
+            else
+                dropped++;
+        }
     }
 
     private void Castle(HonjyoData castle)
     {
-        Keep(ref castle.honjyoId, HonjyoData.CastleId, HonjyoData.CastleId);
-        castle.haveCropData = Crop(castle.haveCropData);
-        dropped += castle.cropStockList.RemoveAll(crop => crop == null || !IsSound(crop));
-        foreach (var crop in castle.cropStockList)
-            Keep(ref crop.pointVal);
-    }
-
-    private CropData? Crop(CropData? crop)
-    {
-        if (crop == null || CropData.IsEmpty(crop))
-            return crop;
-
-        if (!IsSound(crop))
+        if (castle.haveCropData is { } shown && !CropData.IsEmpty(shown))
         {
-            dropped++;
-            return null;
+            if (!IsSound(shown))
+                (castle.haveCropData, dropped) = (null, dropped + 1);
+            else
+                shown.colonyId = Mend(shown.colonyId, HonjyoData.CastleId);
         }
 
-        Keep(ref crop.pointVal);
-        return crop;
+        // The castle takes no crop of kind None into its queue.
+        dropped += castle.cropStockList.RemoveAll(crop => crop == null || crop.typeState == cropType.None || !IsSound(crop));
     }
 
-    private bool IsSound(CropData crop) =>
-        Enum.IsDefined(crop.typeState)
-        && IsSamuraiOrNone(crop.samuraiData?.Id ?? 0)
-        && IsSamuraiOrNone(crop.cropSamuraiData?.Id ?? 0)
-        && IsTreasureOrNone(crop.TreasureListData?.Id ?? 0)
-        && IsTreasureOrNone(crop.visitorTreasureId)
-        && IsMasterOrNone(crop.visitorId)
-        && IsMasterOrNone(crop.visitorData?.Id ?? 0);
+    /// <summary>
+    /// Lets go of an account that the rankings could never take again: a name that they refuse, or a password that no pass phrase
+    /// deciphers. The next sync makes a new one, as for a new game. A password of another pass phrase is kept, and only reported.
+    /// </summary>
+    private void Account(SaveData save)
+    {
+        if ((save.TAVN_UUID != "" && !Backend.Limits.IsName(save.TAVN_UUID)) || (save.TAVN_PASS != "" && !StringCipher.IsWellFormed(save.TAVN_PASS)))
+            (save.TAVN_ACCOUNT_SUCCESS, save.TAVN_UUID, save.TAVN_PASS, dropped) = (false, "", "", dropped + 1);
+    }
 
-    private bool IsSamuraiOrNone(int id) => id == 0 || data.SamuraiListDataById(id) != null;
+    /// <summary>
+    /// Whether a crop names the rows that its kind needs, and only rows that the sheets hold. Those rows are the sheets' own again,
+    /// as while it was in play, so that no column of a copy can be out of bounds.
+    /// </summary>
+    private bool IsSound(CropData crop)
+    {
+        var isVisit = crop.typeState is (>= cropType.Inful_All and <= cropType.HP) or cropType.JYUMYOU or cropType.Chaki;
+        if (isVisit != (crop.visitorId != 0))
+            return false;
 
-    private bool IsTreasureOrNone(int id) => id == 0 || data.TreasureIdToTreasureData(id) != null;
+        if (isVisit)
+        {
+            if (data.VisitorListDataById(crop.visitorId) is not { } master || crop.visitorData?.Id != master.Id)
+                return false;
 
-    private bool IsMasterOrNone(int id) => id == 0 || data.VisitorListDataById(id) != null;
+            // The figure that the crop keeps is made for it, not a sheet's row: the field draws the master from his own row.
+            crop.visitorData = Row(crop.visitorData, master);
+        }
+        else if (!IsSheetRowOrNone(ref crop.samuraiData, data.SamuraiListDataById) || !IsSheetRowOrNone(ref crop.visitorData, data.VisitorListDataById))
+        {
+            return false;
+        }
+
+        if (!IsSheetRowOrNone(ref crop.cropSamuraiData, data.SamuraiListDataById) || !IsSheetRowOrNone(ref crop.TreasureListData, data.TreasureIdToTreasureData))
+            return false;
+
+        switch (crop.typeState)
+        {
+            case cropType.Kashin:
+                return crop.cropSamuraiData is { Id: not 0 } samurai && crop.samuraiData?.Id == samurai.Id;
+            case cropType.Treasure:
+                return crop.TreasureListData is { Id: not 0 };
+            case cropType.Money when !ConfigMaster.MoneyPictures.Contains(crop.imgPath):
+                (crop.imgPath, mended) = (ConfigMaster.GetKomeImgPath(crop.pointVal), mended + 1);
+                return true;
+            default:
+                return true;
+        }
+    }
+
+    private bool IsSheetRowOrNone<T>(ref T? row, Func<int, T?> byId)
+        where T : class, ISheetRow
+    {
+        var id = row == null ? 0 : RowId(row);
+        if (id == 0)
+            return true;
+
+        if (byId(id) is not { } sheetRow)
+            return false;
+
+        row = Row(row, sheetRow);
+        return true;
+    }
+
+    private static int RowId(ISheetRow row) => row switch
+    {
+        SamuraiListData samurai => samurai.Id,
+        TreasureListData treasure => treasure.Id,
+        VisitorListData master => master.Id,
+        _ => 0,
+    };
+
+    private T Row<T>(T? copy, T sheetRow)
+        where T : class
+    {
+        if (copy == null || RecordJson.Write(copy) != RecordJson.Write(sheetRow))
+            mended++;
+
+        return sheetRow;
+    }
 
     /// <summary>Lets go of the records that are missing, that name no row of their table, or that repeat one before them.</summary>
     private void Drop<T>(List<T> records, Func<T, int> idOf, Func<int, bool> isKnown)
@@ -190,24 +285,9 @@ internal sealed class SaveCheck
             (id, mended) = (0, mended + 1);
     }
 
-    private void Keep(ref int value, int least = 0, int most = int.MaxValue) => value = Mend(value, Math.Clamp(value, least, most));
-
-    private void Keep(ref float value)
+    private T Mend<T>(T value, T kept)
     {
-        if (!(value >= 0 && float.IsFinite(value)))
-            (value, mended) = (0, mended + 1);
-    }
-
-    private void Keep<T>(ref T value)
-        where T : struct, Enum
-    {
-        if (!Enum.IsDefined(value))
-            (value, mended) = (default, mended + 1);
-    }
-
-    private int Mend(int value, int kept)
-    {
-        if (kept != value)
+        if (!EqualityComparer<T>.Default.Equals(kept, value))
             mended++;
 
         return kept;

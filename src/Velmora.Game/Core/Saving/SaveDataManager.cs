@@ -57,8 +57,8 @@ public static class SaveDataManager
         {
             if (SaveFile.Read() is { } json)
             {
-                saveData = RecordJson.Read<SaveData>(json);
-                var repair = SaveCheck.Repair(saveData);
+                saveData = RecordJson.Read<SaveData>(json, out var reshaped);
+                var repair = SaveCheck.Repair(saveData, reshaped);
                 if (repair.IsNeeded)
                 {
                     SaveNotice.Keep(SaveDamage.Mended(SaveFile.KeepDamaged(repair.ToString()), saveData));

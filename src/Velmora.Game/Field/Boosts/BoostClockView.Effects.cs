@@ -4,7 +4,7 @@ namespace Velmora.Game.Field.Boosts;
 public sealed partial class BoostClockView
 {
     private const int BumperCropDays = 24;
-    private const int ShortenedCalculations = 20;
+    internal const int ShortenedCalculations = 20;
     private const float BallSeconds = 0.8f;
 
     private static SaveData Save => SaveDataManager.saveData;

@@ -43,7 +43,7 @@ public sealed partial class UserAuthMgr
             Vassals = vassals,
             Treasures = treasures,
             Visitors = masters,
-            TotalConquests = save.gassenCompCount * KuniMaster.GetKuniCount() + save.ConqueredCount,
+            TotalConquests = (int)Math.Min((long)save.gassenCompCount * KuniMaster.GetKuniCount() + save.ConqueredCount, int.MaxValue),
             CampaignsWon = save.gassenCompCount,
             Conquests = save.ConqueredCount,
             CourtRank = save.myIkaiLv,

@@ -51,7 +51,7 @@ public sealed partial class LoginBonusWindow : Window
     private void _show()
     {
         Save.lastLoginDate2 = Today;
-        var day = Save.loginDaysCount = Util.Add(Save.loginDaysCount, 1);
+        var day = Save.loginDaysCount = Math.Min(Util.Add(Save.loginDaysCount, 1), SaveCheck.LoginDays);
 
         // The reward is saved with the claim, so that leaving during the talk loses nothing. It comes into sight after the talk.
         Save.honjyoData.cropStockList.Add(CropConfigMaster.GetBonusCropData(LoginBonusMaster.OfDay(day)));
@@ -59,7 +59,7 @@ public sealed partial class LoginBonusWindow : Window
 
         contentArea.DestroyChildren();
         for (var i = 0; i < DaysShown; i++)
-            contentArea.Add(new LoginBonusItemView()).Init(LoginBonusMaster.OfDay(day + i));
+            contentArea.Add(new LoginBonusItemView()).Init(LoginBonusMaster.OfDay(Util.Add(day, i)));
 
         Present(Cells.First());
         Announce(Cells.First().itemNameText.Text);
