@@ -107,7 +107,7 @@ public sealed partial class TimerMgr : SingletonBehaviour<TimerMgr>
 
     private void OnChangeDay()
     {
-        Save.GameDay = Util.Add(Save.GameDay, 1);
+        Save.GameDay = Save.GameDay < SaveCheck.Days ? Save.GameDay + 1 : SaveCheck.Days + 1 - SaveCheck.DaysAYear;
         SeisanBoxView.Ins.CheckBoxCells();
         onJudgeBoost();
 

@@ -211,6 +211,8 @@ public sealed class DamagedSaveTests : FieldBench
         { "a samurai's row blank", save => save.Grow(Temple, Samurai(1)), save => CropAt(save, Temple)["cropSamuraiData"] = new JsonObject(), 300 },
         { "a treasure's row blank", save => save.honjyoData.cropStockList.Add(Treasure(2)), save => save["honjyoData"]!["cropStockList"]![0]!["TreasureListData"] = new JsonObject(), 300 },
         { "a master's row blank", save => save.Grow(Temple, Visit(1, CropType.Inful_All, 5)), save => CropAt(save, Temple)["visitorData"] = new JsonObject(), 300 },
+        { "a crop without its id", save => save.Grow(Temple, Samurai(1)), save => CropAt(save, Temple)["Id"] = -1, 300 },
+        { "a waiting crop without its id", save => save.honjyoData.cropStockList.Add(Treasure(2)), save => save["honjyoData"]!["cropStockList"]![0]!["Id"] = null, 300 },
         { "a crop in another's empty slot", save => save.Build(9, ColonyType.MACHI), save => CropAt(save, Farm)["colonyId"] = 9, 300 },
         { "a crop in the slot of another's crop", save => save.Grow(9, Money(100)).colonyId = (save.Build(9, ColonyType.MACHI).Id), save => CropAt(save, Farm)["colonyId"] = 9, 100 },
     };
@@ -345,6 +347,19 @@ public sealed class DamagedSaveTests : FieldBench
         Game.Run(2);
 
         Assert.Equal((SaveCheck.Years, SaveCheck.Campaigns), (Save.GameYear, Save.gassenCompCount));
+        AssertMendedOnce();
+    }
+
+    [Fact]
+    public void At_the_last_day_that_its_number_holds_the_calendar_goes_back_a_year_and_the_seasons_turn_on()
+    {
+        OpenDamaged(save => save.GameYear = 7, save => save["GameDay"] = int.MaxValue);
+        Assert.Equal((SaveCheck.Days, 2), (Save.GameDay, Game.In(static () => TimerMgr.Ins.GetCurrentMonthNum())));
+
+        Game.Run(1.5f);
+        Assert.Equal((SaveCheck.Days + 1 - SaveCheck.DaysAYear, 3, 7), (Save.GameDay, Game.In(static () => TimerMgr.Ins.GetCurrentMonthNum()), Save.GameYear));
+        Game.Run(20);
+        Assert.Equal(4, Game.In(static () => TimerMgr.Ins.GetCurrentMonthNum()));
         AssertMendedOnce();
     }
 

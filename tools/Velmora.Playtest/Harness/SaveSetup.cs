@@ -78,7 +78,9 @@ public static class SaveSetup
         return save.coloniesList[slot - 1].haveCropData = crop;
     }
 
-    public static CropData Money(int amount) => new() { typeState = CropType.Money, pointVal = amount, imgPath = ConfigMaster.GetKomeImgPath(amount) };
+    // Each crop is numbered, as every crop of play is: one without a number is none.
+    public static CropData Money(int amount) =>
+        new() { Id = CropConfigMaster.GetCropIdAndAdd(), typeState = CropType.Money, pointVal = amount, imgPath = ConfigMaster.GetKomeImgPath(amount) };
 
     public static CropData Samurai(int id) => CropConfigMaster.GetKashinCropData(DataMgr.Ins.SamuraiListDataById(id)!);
 
@@ -90,6 +92,7 @@ public static class SaveSetup
         var row = DataMgr.Ins.VisitorListDataById(visitorId)!;
         return new()
         {
+            Id = CropConfigMaster.GetCropIdAndAdd(),
             typeState = effect,
             pointVal = amount,
             visitorId = visitorId,

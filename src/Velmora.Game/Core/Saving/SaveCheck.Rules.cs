@@ -14,11 +14,17 @@ internal sealed partial class SaveCheck
     /// <summary>The game years of <see cref="PlaySeconds"/>, a day a second.</summary>
     public const int Years = (int)(PlaySeconds / DaysAYear);
 
+    /// <summary>
+    /// The last day of the last whole year that the day's number holds, some 68 years of days a second. The calendar, at this day,
+    /// goes back a year rather than stand still, so that the seasons still turn.
+    /// </summary>
+    public const int Days = int.MaxValue / DaysAYear * DaysAYear - 1;
+
     /// <summary>So many campaigns that the conquests of all of them, which the rankings add up, still fit their number.</summary>
     public const int Campaigns = Any / Velmora.Backend.Limits.Provinces - 1;
 
     private const int Any = int.MaxValue;
-    private const int DaysAYear = 192;
+    public const int DaysAYear = 192;
 
     private static readonly Rule Elsewhere = new(0, 0) { IsElsewhere = true };
 
@@ -37,7 +43,7 @@ internal sealed partial class SaveCheck
         [(typeof(SaveData), nameof(SaveData.loginDaysCount))] = new(0, LoginDays),
         [(typeof(SaveData), nameof(SaveData.lastLoginDate2))] = new(0, 99991231),
         [(typeof(SaveData), nameof(SaveData.TotalTimeSec))] = new(0, PlaySeconds),
-        [(typeof(SaveData), nameof(SaveData.GameDay))] = Count,
+        [(typeof(SaveData), nameof(SaveData.GameDay))] = new(0, Days),
         [(typeof(SaveData), nameof(SaveData.GameYear))] = new(1, Years),
         [(typeof(SaveData), nameof(SaveData.StartTime))] = Unread,
         [(typeof(SaveData), nameof(SaveData.boostCount))] = Count,

@@ -21,6 +21,7 @@ internal sealed partial class SaveCheck
         check.Tutorial(save);
         check.Numbers(save);
         check.Records(save);
+        check.Unnamed(save);
         check.Villages(save);
         check.Castle(save.honjyoData);
         check.Account(save);
@@ -98,6 +99,29 @@ internal sealed partial class SaveCheck
         // The home is ruled from the start: it is never fought for.
         var home = save.countryData.KuniId;
         Drop(save.aMissionGunjiList, mission => mission.kuniId, id => id >= 1 && id <= KuniMaster.GetKuniCount() && id != home);
+    }
+
+    // A crop is known by its id: one without is none, whatever its kind, and the field must not lay it.
+    private void Unnamed(SaveData save)
+    {
+        foreach (var village in save.coloniesList)
+        {
+            if (village != null)
+                village.haveCropData = Named(village.haveCropData);
+        }
+
+        var castle = save.honjyoData;
+        castle.haveCropData = Named(castle.haveCropData);
+        dropped += castle.cropStockList.RemoveAll(crop => crop is { Id: 0, typeState: not cropType.None });
+    }
+
+    private CropData? Named(CropData? crop)
+    {
+        if (crop is not { Id: 0, typeState: not cropType.None })
+            return crop;
+
+        dropped++;
+        return null;
     }
 
     private void Villages(SaveData save)

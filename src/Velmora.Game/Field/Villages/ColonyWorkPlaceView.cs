@@ -103,7 +103,8 @@ public sealed partial class ColonyWorkPlaceView : Node
         if (Village.type is not (ColonyType.NOSON or ColonyType.MACHI))
         {
             var today = TimerMgr.Ins.GetTotalDay();
-            if (lastPublisTotalDay != 0 && today < lastPublisTotalDay + DaysBetweenFinds)
+            // The calendar goes back a year at the top of its days; a find is due again then.
+            if (lastPublisTotalDay != 0 && today >= lastPublisTotalDay && today - lastPublisTotalDay < DaysBetweenFinds)
                 return;
 
             lastPublisTotalDay = today;
