@@ -13,7 +13,8 @@ public static partial class CropConfigMaster
         set => GameSession.Current.LastFortCropWasSamurai = value;
     }
 
-    public static int GetCropIdAndAdd() => Save.cropCount = Util.Add(Save.cropCount, 1);
+    // Past the largest number the count begins again, so that each crop still has a number of its own.
+    public static int GetCropIdAndAdd() => Save.cropCount = Save.cropCount < int.MaxValue ? Save.cropCount + 1 : 1;
 
     /// <summary>The crop that a village publishes now. It uses up the village's influence.</summary>
     public static CropData GetCropData(ColonyData colonyData)

@@ -235,6 +235,7 @@ public sealed class SaveTests : IDisposable
         // Nothing is saved in the tutorial, and the rankings can take no account of a name that they refuse or of a password that
         // no pass phrase deciphers: the next sync makes a new one.
         { "\"isTutrialEnd\":\"yes\",\"GameDay\":300", save => save.isTutrialEnd, true },
+        { "\"isTutrialEnd\":true,\"gameHelpStep\":1", save => save.gameHelpStep, SaveData.GameHelpStepState.TUTRIAL_END },
         { "\"TAVN_ACCOUNT_SUCCESS\":true,\"TAVN_UUID\":\"a b\",\"TAVN_PASS\":\"xyz\"", save => (save.TAVN_ACCOUNT_SUCCESS, save.TAVN_UUID, save.TAVN_PASS), (false, "", "") },
 
         // Counters that no life of the game could reach, and that would overflow what is worked out from them.

@@ -37,6 +37,15 @@ public sealed class CropRuleTests : IDisposable
     }
 
     [Fact]
+    public void Past_the_largest_number_crops_are_numbered_from_one_again()
+    {
+        game.Save.cropCount = int.MaxValue - 1;
+        var village = Village(ColonyType.NOSON, 1, influence: 0);
+
+        Assert.Equal([int.MaxValue, 1, 2], [Publish(village, []).Id, Publish(village, []).Id, Publish(village, []).Id]);
+    }
+
+    [Fact]
     public void Forts_never_yield_two_samurai_in_a_row()
     {
         var first = Publish(Village(ColonyType.BUKE), 72, 0);

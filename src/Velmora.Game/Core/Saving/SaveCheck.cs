@@ -47,6 +47,10 @@ internal sealed partial class SaveCheck
     {
         if (!save.isTutrialEnd && (save.GameDay > 0 || save.loginDaysCount > 0 || save.kashinList.Count > 0))
             (save.isTutrialEnd, mended) = (true, mended + 1);
+
+        // The tutorial's end leaves its look behind; with it, the field would stay without its buttons.
+        if (save.isTutrialEnd && save.gameHelpStep == SaveData.GameHelpStepState.FIRST)
+            (save.gameHelpStep, mended) = (SaveData.GameHelpStepState.TUTRIAL_END, mended + 1);
     }
 
     /// <summary>Every number of the save and of the records in it, by its rule; the rows of the sheets inside crops are the crops' part.</summary>
