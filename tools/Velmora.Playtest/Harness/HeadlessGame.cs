@@ -20,6 +20,7 @@ public sealed partial class HeadlessGame : GameDriver
         Platform = new HeadlessPlatform(
             Directory.CreateTempSubdirectory("velmora-").FullName,
             options.Language switch { LangMgr.Lang.JP => "Japanese", LangMgr.Lang.CT => "ChineseTraditional", _ => "English" });
+        options.Furnish?.Invoke(Platform.DataDirectory);
         Session = Launch();
         Step();
     }

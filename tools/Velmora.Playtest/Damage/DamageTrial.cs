@@ -1,0 +1,101 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
+
+namespace Velmora.Playtest.Damage;
+
+/// <summary>
+/// Damages real saves field by field, plays each damaged save through a whole round, and counts those that the game mended,
+/// set aside, or failed on. A bounded sweep damages one late game; a full sweep every save, and every record of its lists.
+/// </summary>
+internal static class DamageTrial
+{
+    /// <summary>Far longer than a round takes: a case that runs longer has hung inside a frame.</summary>
+    private static readonly TimeSpan CaseLimit = TimeSpan.FromMinutes(2);
+
+    /// <param name="options">--sweep bounded|full, --seed N, --field TEXT to damage only the fields whose path holds it.</param>
+    public static bool? Run(string[] options)
+    {
+        if (Parse(options) is not var (full, seed, field))
+            return null;
+
+        var watch = Stopwatch.StartNew();
+        List<Specimen> saves = full ? [Specimens.AfterTutorial(seed), Specimens.MidGame(seed), Specimens.Late(seed)] : [Specimens.Late(seed)];
+        Console.WriteLine($"{saves.Count} saves made by play in {watch.Elapsed.TotalSeconds:0} s");
+
+        // The trial must pass each save undamaged, or its failures say nothing of the damage.
+        foreach (var control in saves.Select(save => Play(new DamageCase(save, ["GameDay"], "none", static (_, _) => { }), seed)))
+        {
+            if (control.Failure != null)
+            {
+                Console.Error.WriteLine($"The {control.Case.Save.Name} fails undamaged, so the trial is at fault: {Describe(control)}");
+                return false;
+            }
+        }
+
+        var cases = saves.SelectMany(save => Damages.Of(save, seed, everyRecord: full))
+            .Where(damage => field == null || damage.Path.Contains(field, StringComparison.Ordinal)).ToList();
+        Console.WriteLine($"{cases.Count} damaged saves to play");
+        var verdicts = new ConcurrentBag<Verdict>();
+        Parallel.ForEach(cases, new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount }, damage =>
+        {
+            verdicts.Add(Play(damage, seed));
+            if (verdicts.Count % 500 == 0)
+                Console.Error.WriteLine($"{verdicts.Count} of {cases.Count} played, {watch.Elapsed.TotalSeconds:0} s");
+        });
+
+        Report([.. verdicts.OrderBy(verdict => cases.IndexOf(verdict.Case))], saves);
+        Console.WriteLine($"in {watch.Elapsed.TotalSeconds:0} s");
+        return verdicts.All(verdict => verdict.Failure == null);
+    }
+
+    /// <summary>Plays a case on a thread of its own, so that one that hangs inside a frame is given up on and the rest go on.</summary>
+    private static Verdict Play(DamageCase damage, int seed)
+    {
+        var play = Task.Factory.StartNew(() => new Playthrough(damage, seed).Play(), TaskCreationOptions.LongRunning);
+        return play.Wait(CaseLimit) ? play.Result : new Verdict(damage).Fail("playing", $"Hung for {CaseLimit.TotalMinutes} minutes.");
+    }
+
+    private static void Report(List<Verdict> verdicts, List<Specimen> saves)
+    {
+        var failed = verdicts.Where(verdict => verdict.Failure != null).ToList();
+        foreach (var fault in failed.GroupBy(verdict => verdict.Fault).OrderByDescending(fault => fault.Count()))
+        {
+            Console.WriteLine();
+            Console.WriteLine($"FAILED {fault.Count()}× {fault.Key}");
+            foreach (var verdict in fault)
+                Console.WriteLine($"  {verdict.Case}: {verdict.Failure!.Value.What}");
+        }
+
+        Console.WriteLine();
+        foreach (var save in saves)
+            Console.WriteLine($"{save.Name,-20} {Count(verdicts.Where(verdict => verdict.Case.Save == save).ToList())}");
+
+        Console.WriteLine($"{"all",-20} {Count(verdicts)}, {failed.Select(verdict => verdict.Fault).Distinct().Count()} distinct faults");
+    }
+
+    private static string Count(List<Verdict> verdicts) =>
+        $"{verdicts.Count} tried, {verdicts.Count(verdict => verdict.Mended)} mended, {verdicts.Count(verdict => verdict.SetAside)} set aside, "
+        + $"{verdicts.Count(verdict => verdict.Failure != null)} failed";
+
+    private static string Describe(Verdict verdict) => verdict.Failure is var (stage, what, where) ? $"{stage}: {what} {where}" : "passed";
+
+    private static (bool Full, int Seed, string? Field)? Parse(string[] options)
+    {
+        var (full, seed, field) = (false, 1, (string?)null);
+        for (var i = 0; i < options.Length; i += 2)
+        {
+            var value = i + 1 < options.Length ? options[i + 1] : null;
+            var ok = (options[i], value) switch
+            {
+                ("--sweep", "bounded" or "full") => (full = value == "full") || true,
+                ("--seed", _) => int.TryParse(value, out seed),
+                ("--field", { Length: > 0 }) => (field = value) != null,
+                _ => false,
+            };
+            if (!ok)
+                return null;
+        }
+
+        return (full, seed, field);
+    }
+}
