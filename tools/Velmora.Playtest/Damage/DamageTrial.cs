@@ -12,10 +12,12 @@ internal static class DamageTrial
     /// <summary>Far longer than a round takes: a case that runs longer has hung inside a frame.</summary>
     private static readonly TimeSpan CaseLimit = TimeSpan.FromMinutes(2);
 
-    /// <param name="options">--sweep bounded|full, --seed N, --field TEXT to damage only the fields whose path holds it.</param>
+    /// <param name="options">
+    /// --sweep bounded|full, --seed N, --field TEXT to damage only the fields whose path holds it, --jobs N to play so many at once.
+    /// </param>
     public static bool? Run(string[] options)
     {
-        if (Parse(options) is not var (full, seed, field))
+        if (Parse(options) is not var (full, seed, field, jobs))
             return null;
 
         var watch = Stopwatch.StartNew();
@@ -25,9 +27,9 @@ internal static class DamageTrial
         // The trial must pass each save undamaged, or its failures say nothing of the damage.
         foreach (var control in saves.Select(save => Play(new DamageCase(save, ["GameDay"], "none", static (_, _) => { }), seed)))
         {
-            if (control.Failure != null)
+            if (control.Failure != null || control.Mended)
             {
-                Console.Error.WriteLine($"The {control.Case.Save.Name} fails undamaged, so the trial is at fault: {Describe(control)}");
+                Console.Error.WriteLine($"The {control.Case.Save.Name} fails undamaged, so the trial says nothing: {(control.Mended ? "mended, " : "")}{Describe(control)}");
                 return false;
             }
         }
@@ -36,7 +38,7 @@ internal static class DamageTrial
             .Where(damage => field == null || damage.Path.Contains(field, StringComparison.Ordinal)).ToList();
         Console.WriteLine($"{cases.Count} damaged saves to play");
         var verdicts = new ConcurrentBag<Verdict>();
-        Parallel.ForEach(cases, new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount }, damage =>
+        Parallel.ForEach(cases, new ParallelOptions { MaxDegreeOfParallelism = jobs }, damage =>
         {
             verdicts.Add(Play(damage, seed));
             if (verdicts.Count % 500 == 0)
@@ -79,9 +81,9 @@ internal static class DamageTrial
 
     private static string Describe(Verdict verdict) => verdict.Failure is var (stage, what, where) ? $"{stage}: {what} {where}" : "passed";
 
-    private static (bool Full, int Seed, string? Field)? Parse(string[] options)
+    private static (bool Full, int Seed, string? Field, int Jobs)? Parse(string[] options)
     {
-        var (full, seed, field) = (false, 1, (string?)null);
+        var (full, seed, field, jobs) = (false, 1, (string?)null, Environment.ProcessorCount);
         for (var i = 0; i < options.Length; i += 2)
         {
             var value = i + 1 < options.Length ? options[i + 1] : null;
@@ -90,12 +92,13 @@ internal static class DamageTrial
                 ("--sweep", "bounded" or "full") => (full = value == "full") || true,
                 ("--seed", _) => int.TryParse(value, out seed),
                 ("--field", { Length: > 0 }) => (field = value) != null,
+                ("--jobs", _) => int.TryParse(value, out jobs) && jobs > 0,
                 _ => false,
             };
             if (!ok)
                 return null;
         }
 
-        return (full, seed, field);
+        return (full, seed, field, jobs);
     }
 }

@@ -52,7 +52,8 @@ public sealed class Hand(HeadlessGame game, Action check)
     }
 
     /// <summary>Harvests every crop in reach, and whatever the castle brings out after them.</summary>
-    public void HarvestAll()
+    /// <param name="harvested">Gathers the ids of the crops harvested.</param>
+    public void HarvestAll(ISet<int> harvested)
     {
         for (var rounds = 0; rounds < 60; rounds++)
         {
@@ -61,6 +62,7 @@ public sealed class Hand(HeadlessGame game, Action check)
             if (crop == null)
                 return;
 
+            harvested.Add(crop.cropData.Id);
             game.Tap(crop);
             game.Run(1);
         }

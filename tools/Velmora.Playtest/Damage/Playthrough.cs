@@ -17,6 +17,7 @@ public sealed class Playthrough(DamageCase damage, int seed)
     private const int DaysToAYear = 192 + 16;
 
     private readonly MovableClock clock = new(damage.Save.WrittenAt + TimeSpan.FromDays(1));
+    private readonly HashSet<int> harvested = [];
     private HeadlessGame game = null!;
     private Hand hand = null!;
     private string stage = "opening";
@@ -78,7 +79,7 @@ public sealed class Playthrough(DamageCase damage, int seed)
         hand.Settle();
 
         stage = "the harvest";
-        hand.HarvestAll();
+        hand.HarvestAll(harvested);
 
         stage = "a month and a year";
 
@@ -96,7 +97,7 @@ public sealed class Playthrough(DamageCase damage, int seed)
 
         game.FrameSeconds = 1 / 8f;
         hand.Settle();
-        hand.HarvestAll();
+        hand.HarvestAll(harvested);
 
         stage = "the books";
         hand.Open(game.Header.zukanBtn);
@@ -121,6 +122,7 @@ public sealed class Playthrough(DamageCase damage, int seed)
         hand.Settle();
 
         stage = "reopening";
+        hand.HarvestAll(harvested);
         Reopen();
     }
 
@@ -180,5 +182,7 @@ public sealed class Playthrough(DamageCase damage, int seed)
         game.PressStart();
         hand.Settle();
         game.Run(3);
+        if (game.Crops.FirstOrDefault(crop => harvested.Contains(crop.cropData.Id)) is { } again)
+            throw new PlaytestException($"Crop {again.cropData.Id}, a {again.cropData.typeState} harvested before the reopen, is on the field again.");
     }
 }
