@@ -41,9 +41,11 @@ public static class Limits
 
     public static bool IsPlainText(string text) => text.Length <= TextLength && !text.Any(char.IsControl);
 
+    public static bool IsName(string name) => name.Length is > 0 and <= NameLength && name.All(c => char.IsAsciiLetterOrDigit(c) || c == '-');
+
     internal static void CheckName(string name)
     {
-        if (name.Length is 0 or > NameLength || !name.All(c => char.IsAsciiLetterOrDigit(c) || c == '-'))
+        if (!IsName(name))
             throw BackendException.BadInput($"A user name is 1 to {NameLength} letters, digits or hyphens.");
     }
 

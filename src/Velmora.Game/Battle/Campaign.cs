@@ -21,7 +21,7 @@ public static class Campaign
     public static void StartNext()
     {
         Save.aMissionGunjiList = [];
-        Save.gassenCompCount = Util.Add(Save.gassenCompCount, 1);
+        Save.gassenCompCount = Math.Min(Util.Add(Save.gassenCompCount, 1), SaveCheck.Campaigns);
         SaveDataManager.Save();
     }
 

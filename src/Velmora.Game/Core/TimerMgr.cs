@@ -151,7 +151,7 @@ public sealed partial class TimerMgr : SingletonBehaviour<TimerMgr>
 
     private void OnChangeYear()
     {
-        var (house, year) = (Save.countryData.IeName, Save.GameYear = Util.Add(Save.GameYear, 1));
+        var (house, year) = (Save.countryData.IeName, Save.GameYear = Math.Min(Util.Add(Save.GameYear, 1), SaveCheck.Years));
 
         // The scroll was redrawn for the day before the month began: it shows the new year at once, not a day late.
         koyomiMakiView.UpdateView();

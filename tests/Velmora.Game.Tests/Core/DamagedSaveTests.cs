@@ -92,6 +92,36 @@ public sealed class DamagedSaveTests : FieldBench
         Assert.False(File.Exists(preferences));
     }
 
+    [Fact]
+    public void A_save_that_play_wrote_comes_through_the_check_untouched()
+    {
+        Open(save =>
+        {
+            save.BuildAll(level: 5, levelStep: 9);
+            foreach (var village in save.coloniesList)
+                village.haveCropData = CropConfigMaster.GetCropData(village);
+
+            save.honjyoData.cropStockList.AddRange(
+            [
+                CropConfigMaster.GetBonusCropData(LoginBonusMaster.OfDay(1)), CropConfigMaster.GetBonusCropData(LoginBonusMaster.OfDay(4)),
+                CropConfigMaster.GetKaniCropData(), Samurai(1), Treasure(2), Visit(1, CropType.HP, 15),
+            ]);
+            save.AddTreasures(2, 3);
+            (save.kahouList[0].EquippedKashinId, save.kashinList[0].KahouId) = (save.kashinList[0].BaseSamuraiId, 2);
+            save.Conquer(Enumerable.Range(1, 12));
+            (save.gassenCompCount, save.loginDaysCount, save.Money, save.MaxMoney) = (2, 40, 123456, 654321);
+            PutElderToWork(save, 30);
+        });
+        Game.Run(40);
+        Game.Tap(Game.Crops[0]);
+        Game.Run(2);
+        Reopen();
+        Game.Run(2);
+
+        Assert.Empty(Directory.GetFiles(Path.GetDirectoryName(SavePath)!, "*.damaged-*"));
+        Assert.False(Game.TalkBox.Active);
+    }
+
     public static TheoryData<string, Action<SaveData>, Action<JsonObject>, int> DamagedCrops => new()
     {
         { "a samurai's row blank", save => save.Grow(Temple, Samurai(1)), save => CropAt(save, Temple)["cropSamuraiData"] = new JsonObject(), 300 },
@@ -125,6 +155,7 @@ public sealed class DamagedSaveTests : FieldBench
         Game.Run(2);
         Assert.Equal((money, 0, 3), (Save.Money - had, Game.Crops.Count, Save.kashinList.Count));
         Assert.False(Game.TalkBox.Active);
+        AssertMendedOnce();
     }
 
     [Theory]
@@ -134,18 +165,29 @@ public sealed class DamagedSaveTests : FieldBench
     {
         OpenDamaged(_ => { }, save => (save["loginDaysCount"], save["lastLoginDate2"]) = (days, 20260331));
 
-        var today = SaveCheck.LoginDays + 1;
+        // The count stops at its bound, so that the save stays within it.
+        var today = SaveCheck.LoginDays;
         Assert.Contains("login reward", Game.ReadTalk());
         Assert.Equal(today, Save.loginDaysCount);
         var cells = Game.Windows.loginBonusWindow.Cells.Select(cell => cell.dayText.Text + " " + cell.itemNameText.Text).ToList();
         Assert.Equal(today.ToString(CultureInfo.InvariantCulture), cells[0].Split(' ')[0]);
         Assert.All(cells, cell => Assert.DoesNotContain("-", cell));
 
-        var reward = LoginBonusMaster.OfDay(today + 1);
-        Assert.Equal($"{reward.bonusAmount} K", Game.Windows.loginBonusWindow.Cells.ElementAt(1).itemNameText.Text);
+        var reward = LoginBonusMaster.OfDay(today).bonusAmount;
+        Assert.Equal($"{reward} K", cells[0].Split(' ', 2)[1]);
         Game.FinishTalk();
         Game.Run(2);
-        Assert.False(Game.TalkBox.Active);
+        while (Game.TalkBox.Active)
+            Game.Ok();
+
+        // The ranking that the player has seen before follows the reward.
+        Game.TapWhenReady(Game.Windows.socialWindow.closeBtn);
+        Game.Run(2);
+        var had = Save.Money;
+        Game.Tap(Game.Crops.Single(crop => crop.cropData.typeState == CropType.Money));
+        Game.Run(2);
+        Assert.Equal(reward, Save.Money - had);
+        AssertMendedOnce();
     }
 
     [Fact]
@@ -159,6 +201,11 @@ public sealed class DamagedSaveTests : FieldBench
         var row = Assert.Single(Game.Find<UserAuthMgr>().GetSocialUserDataList()!.listC);
         Assert.Equal(Save.gassenCompCount * KuniMaster.GetKuniCount(), row.GASSEN_ALL_NUM);
         Assert.True(Save.gassenCompCount is > 1_000_000 and < 50_000_000);
+
+        // The house's page counts the campaigns rather than drawing a star for each.
+        Game.PressStart();
+        Game.TapWhenReady(Game.Find<HonjyoView>().honjyoBtn);
+        Assert.Equal($"{SaveCheck.Campaigns}", Game.Windows.profileWindow.tenakaStarText.Text);
     }
 
     public static TheoryData<string, Action<SaveData>, Action<JsonObject>, Func<DamagedSaveTests, object>, object> DamagedPlay => new()
@@ -170,6 +217,10 @@ public sealed class DamagedSaveTests : FieldBench
         {
             "one vassal at work in two villages", save => PutElderToWork(save, 5), save => save["coloniesList"]![Workshop - 1]!["colonyWorkingData"] = JsonNode.Parse($"{{\"workingKashinId\":{save["kashinList"]![0]!["BaseSamuraiId"]},\"timeSecF\":500}}"),
             test => (test.RunFor(8).Save.coloniesList[Farm - 1].colonyWorkingData.workingKashinId, test.Save.coloniesList[Workshop - 1].colonyWorkingData.workingKashinId == test.Elder.BaseSamuraiId, test.Elder.workState), (0, true, KashinData.WorkState.SEISAN)
+        },
+        {
+            "a village at work no longer standing", save => PutElderToWork(save, 30), save => save["coloniesList"]![Farm - 1]!.AsObject().Remove("isOpened"),
+            test => (test.RunFor(3).Elder.workState, test.Save.coloniesList[Farm - 1].colonyWorkingData.workingKashinId), (KashinData.WorkState.NORMAL, 0)
         },
         {
             "an opened village of no kind and a castle", _ => { }, save => (save["coloniesList"]![0]!["isOpened"], save["coloniesList"]![1]!["isOpened"], save["coloniesList"]![1]!["type"]) = (true, true, 6),
@@ -192,6 +243,25 @@ public sealed class DamagedSaveTests : FieldBench
         OpenDamaged(prepare, damage);
         Assert.True(fault.Length > 0);
         Assert.Equal(expected, play(this));
+        AssertMendedOnce();
+    }
+
+    [Fact]
+    public void Counters_mended_to_their_bounds_stay_there_in_play()
+    {
+        OpenDamaged(
+            save => (save.GameDay, save.gassenCompCount) = (LastDayOfYear, 1),
+            save => (save["GameYear"], save["gassenCompCount"], save["aMissionGunjiList"]) = (int.MaxValue, int.MaxValue, new JsonArray()));
+        Game.Run(2);
+        Game.In(static () =>
+        {
+            Campaign.StartNext();
+            return true;
+        });
+        Game.Run(2);
+
+        Assert.Equal((SaveCheck.Years, SaveCheck.Campaigns), (Save.GameYear, Save.gassenCompCount));
+        AssertMendedOnce();
     }
 
     /// <summary>Opens a game whose save, once written, has been damaged in its text; the ninja's word of it is taken.</summary>
@@ -207,6 +277,14 @@ public sealed class DamagedSaveTests : FieldBench
 
         Assert.Contains("damaged", Game.ReadTalk());
         Game.FinishTalk();
+    }
+
+    /// <summary>Leaves and comes back: what play made of the mended save is within bounds.</summary>
+    private void AssertMendedOnce()
+    {
+        Reopen();
+        Game.Run(1);
+        Assert.Equal([SavePath + ".damaged-1"], Directory.GetFiles(Path.GetDirectoryName(SavePath)!, "*.damaged-*"));
     }
 
     private static JsonObject CropAt(JsonObject save, int slot) => save["coloniesList"]![slot - 1]!["haveCropData"]!.AsObject();

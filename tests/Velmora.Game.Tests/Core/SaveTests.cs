@@ -230,13 +230,19 @@ public sealed class SaveTests : IDisposable
         // A number beyond its type, a fraction, a number or a word as text, a value of another kind: the rest of the game is read.
         { "\"Money\":3000000000,\"GameDay\":12.5,\"GameYear\":\"4\",\"Rank\":\"high\",\"isReviewed\":1,\"countryData\":[]", save => (save.Money, save.GameDay, save.GameYear, save.Rank, save.countryData.KuniId), (SaveDataManager.MoneyCap, 12, 4, 1, 1) },
         { $"\"kashinList\":[{{\"BaseSamuraiId\":\"{Clerk}\",\"_hp\":-1e40}},7,{{\"BaseSamuraiId\":{Poet},\"getNumber\":{{}}}}]", save => string.Join(" ", save.kashinList.Select(vassal => (vassal.BaseSamuraiId, vassal.hp))), $"({Clerk}, 1) ({Poet}, 1000)" },
+        { "\"GameDay\":null,\"isReviewed\":null,\"gameHelpStep\":null,\"coloniesList\":[{\"type\":null,\"lv\":null,\"colonyWorkingData\":{\"timeSecF\":null}},{},{},{},{},{},{},{},{},{}]", save => (save.GameDay, save.gameHelpStep, save.coloniesList[0].type, save.coloniesList[0].lv), (0, SaveData.GameHelpStepState.NONE, ColonyType.NONE, 1) },
+
+        // Nothing is saved in the tutorial, and the rankings can take no account of a name that they refuse or of a password that
+        // no pass phrase deciphers: the next sync makes a new one.
+        { "\"isTutrialEnd\":\"yes\",\"GameDay\":300", save => save.isTutrialEnd, true },
+        { "\"TAVN_ACCOUNT_SUCCESS\":true,\"TAVN_UUID\":\"a b\",\"TAVN_PASS\":\"xyz\"", save => (save.TAVN_ACCOUNT_SUCCESS, save.TAVN_UUID, save.TAVN_PASS), (false, "", "") },
 
         // Counters that no life of the game could reach, and that would overflow what is worked out from them.
         { "\"loginDaysCount\":2147483647,\"TotalTimeSec\":1e30,\"is_boost_seiji_count\":999,\"boostClockPastDay\":-5000", save => (save.loginDaysCount, save.TotalTimeSec, save.is_boost_seiji_count, save.boostClockPastDay), (SaveCheck.LoginDays, SaveCheck.PlaySeconds, 20, -48) },
 
         // Villages that no play builds, a job that would never end, and one vassal at work in two places.
         { "\"coloniesList\":[{\"isOpened\":true},{\"isOpened\":true,\"type\":6,\"lv\":9},{\"lv\":\"7\"},{},{},{},{},{},{},{}]", save => (save.coloniesList[0].isOpened, save.coloniesList[1].isOpened, save.coloniesList[1].lv, save.coloniesList[2].lv), (false, false, 1, 7) },
-        { $"\"kashinList\":[{{\"BaseSamuraiId\":{Clerk}}}],\"coloniesList\":[{{}},{{}},{{}},{Job(Clerk, "1e30")},{{}},{{}},{{}},{{}},{{}},{Job(Clerk, "20")}]", save => (save.coloniesList[3].colonyWorkingData.timeSecF == ColonyConfigMaster.LongestJobSeconds, save.coloniesList[9].colonyWorkingData.workingKashinId, save.kashinList[0].workState), (true, 0, KashinData.WorkState.SEISAN) },
+        { $"\"kashinList\":[{{\"BaseSamuraiId\":{Clerk}}},{{\"BaseSamuraiId\":{Poet}}}],\"coloniesList\":[{{\"colonyWorkingData\":{{\"workingKashinId\":{Poet},\"timeSecF\":20}}}},{{}},{{}},{Job(Clerk, "1e30")},{{}},{{}},{{}},{{}},{{}},{Job(Clerk, "20")}]", save => (save.coloniesList[3].colonyWorkingData.timeSecF == ColonyConfigMaster.LongestJobSeconds, save.coloniesList[9].colonyWorkingData.workingKashinId, save.kashinList[0].workState, save.coloniesList[0].colonyWorkingData.workingKashinId), (true, 0, KashinData.WorkState.SEISAN, 0) },
 
         // The home province is ruled from the start, not conquered.
         { "\"countryData\":{\"KuniId\":22},\"aMissionGunjiList\":[{\"kuniId\":22,\"missionState\":2},{\"kuniId\":23,\"missionState\":2}]", save => (save.ConqueredCount, save.RuledCount), (1, 2) },

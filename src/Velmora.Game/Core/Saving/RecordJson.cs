@@ -135,7 +135,12 @@ public static partial class RecordJson
         {
             foreach (var member in info.Properties)
             {
-                if (record[member.Name] is not { } value || Fit(value, member.PropertyType) is var fitted && fitted == value)
+                if (!record.TryGetPropertyValue(member.Name, out var value))
+                    continue;
+
+                // A null reads as what the member is created with, which only a record or a text can be given as.
+                var fitted = value == null ? null : Fit(value, member.PropertyType);
+                if (fitted == value && (value != null || !member.PropertyType.IsValueType))
                     continue;
 
                 Count++;
@@ -220,7 +225,8 @@ public static partial class RecordJson
             if (!isFraction && long.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var whole) && whole >= least && whole <= most)
                 number = whole;
 
-            var fitted = isFraction ? JsonValue.Create(number) : JsonValue.Create(checked((long)Math.Clamp(number, long.MinValue, long.MaxValue)));
+            // A double as large as a long's bounds is just beyond them.
+            var fitted = isFraction ? JsonValue.Create(number) : JsonValue.Create(Math.Abs(number) < long.MaxValue ? (long)number : number > 0 ? long.MaxValue : long.MinValue);
             return value.GetValueKind() == JsonValueKind.Number && fitted.ToJsonString() == text ? value : fitted;
         }
     }

@@ -1,7 +1,8 @@
 namespace Velmora.Game.Core.Saving;
 
 // The range that play can give each number of the save. Every number has a rule here, so that none is forgotten: one whose bound
-// depends on others, an id or a slot, is marked as checked by the code that knows them.
+// depends on others, an id or a slot, is marked as checked by the code that knows them. A counter that play raises stops at its
+// bound, so that what play writes is always within it.
 internal sealed partial class SaveCheck
 {
     /// <summary>Three centuries of real days: more logins than any player will make, few enough that no reward they raise can overflow.</summary>
@@ -9,6 +10,12 @@ internal sealed partial class SaveCheck
 
     /// <summary>Three centuries of seconds of running time.</summary>
     public const float PlaySeconds = 300f * 366 * 24 * 60 * 60;
+
+    /// <summary>The game years of <see cref="PlaySeconds"/>, a day a second.</summary>
+    public const int Years = (int)(PlaySeconds / DaysAYear);
+
+    /// <summary>So many campaigns that the conquests of all of them, which the rankings add up, still fit their number.</summary>
+    public const int Campaigns = Any / Velmora.Backend.Limits.Provinces - 1;
 
     private const int Any = int.MaxValue;
     private const int DaysAYear = 192;
@@ -31,7 +38,7 @@ internal sealed partial class SaveCheck
         [(typeof(SaveData), nameof(SaveData.lastLoginDate2))] = new(0, 99991231),
         [(typeof(SaveData), nameof(SaveData.TotalTimeSec))] = new(0, PlaySeconds),
         [(typeof(SaveData), nameof(SaveData.GameDay))] = Count,
-        [(typeof(SaveData), nameof(SaveData.GameYear))] = new(1, Any / DaysAYear + 2),
+        [(typeof(SaveData), nameof(SaveData.GameYear))] = new(1, Years),
         [(typeof(SaveData), nameof(SaveData.StartTime))] = Unread,
         [(typeof(SaveData), nameof(SaveData.boostCount))] = Count,
         [(typeof(SaveData), nameof(SaveData.boostClockPastDay))] = new(-TimerMgr.RestAfterBumperCrop, Any),
@@ -47,9 +54,7 @@ internal sealed partial class SaveCheck
         [(typeof(SaveData), nameof(SaveData.gameHelpStep))] = Kind,
         [(typeof(SaveData), nameof(SaveData.dailyTalkCount))] = Unread,
         [(typeof(SaveData), nameof(SaveData.newZukanCount))] = Count,
-
-        // So that the conquests of every campaign, which the rankings add up, fit their number.
-        [(typeof(SaveData), nameof(SaveData.gassenCompCount))] = new(0, Any / KuniMaster.GetKuniCount() - 1),
+        [(typeof(SaveData), nameof(SaveData.gassenCompCount))] = new(0, Campaigns),
         [(typeof(SaveData), nameof(SaveData.lastBushoPrizePoint))] = new(0, KokoroPrizeMaster.bushoBonusDatas[^1].count),
         [(typeof(SaveData), nameof(SaveData.lastKahouPrizePoint))] = new(0, KokoroPrizeMaster.treasureBonusDatas[^1].count),
         [(typeof(SaveData), nameof(SaveData.lastMeijinPrizePoint))] = new(0, KokoroPrizeMaster.meijinBonusDatas[^1].count),
@@ -98,7 +103,9 @@ internal sealed partial class SaveCheck
 
         [(typeof(CropData), nameof(CropData.Id))] = Count,
         [(typeof(CropData), nameof(CropData.typeState))] = Kind,
-        [(typeof(CropData), nameof(CropData.pointVal))] = new(0, SaveDataManager.MoneyCap),
+
+        // A village's yield grows with its bonuses past the money that can be held; the harvest adds it within the cap.
+        [(typeof(CropData), nameof(CropData.pointVal))] = Count,
         [(typeof(CropData), nameof(CropData.colonyId))] = Elsewhere,
         [(typeof(CropData), nameof(CropData.visitorId))] = Elsewhere,
         [(typeof(CropData), nameof(CropData.visitorTreasureId))] = new(0, 0),

@@ -17,17 +17,22 @@ internal sealed partial class SaveCheck
     public static SaveRepair Repair(SaveData save, int reshaped = 0)
     {
         var check = new SaveCheck { mended = reshaped };
-        Defaults(save);
+        check.Defaults(save);
         check.Numbers(save);
         check.Records(save);
         check.Villages(save);
         check.Castle(save.honjyoData);
+        check.Account(save);
         return new SaveRepair(check.mended, check.dropped);
     }
 
     // What has not been chosen yet stands where a new game's does, and is not a fault.
-    private static void Defaults(SaveData save)
+    private void Defaults(SaveData save)
     {
+        // Nothing is saved before the tutorial's end but a new game: a save that holds play has ended it.
+        if (!save.isTutrialEnd && (save.GameDay > 0 || save.loginDaysCount > 0 || save.kashinList.Count > 0))
+            (save.isTutrialEnd, mended) = (true, mended + 1);
+
         save.Rank = save.Rank == 0 ? 1 : save.Rank;
         var house = save.countryData;
         house.KuniId = house.KuniId == 0 ? 1 : house.KuniId;
@@ -125,11 +130,11 @@ internal sealed partial class SaveCheck
         // Experience past the level's end is levelled off by the next job; below its start it would empty the gauge.
         village.exp = Mend(village.exp, Math.Max(village.exp, ColonyConfigMaster.GetColonyLvData(village).PreExp));
 
-        // A vassal works in one village at a time, and is at work while he does.
+        // A vassal works in one village at a time, and is at work while he does; where no village stands, nobody works.
         var job = village.colonyWorkingData;
         if (job.workingKashinId != 0)
         {
-            if (save.FindVassal(job.workingKashinId) is { } worker && atWork.Add(worker.BaseSamuraiId))
+            if (village.isOpened && save.FindVassal(job.workingKashinId) is { } worker && atWork.Add(worker.BaseSamuraiId))
                 worker.workState = Mend(worker.workState, KashinData.WorkState.SEISAN);
             else
                 (job.workingKashinId, job.timeSecF, mended) = (0, 0, mended + 1);
@@ -179,6 +184,16 @@ internal sealed partial class SaveCheck
 
         // The castle takes no crop of kind None into its queue.
         dropped += castle.cropStockList.RemoveAll(crop => crop == null || crop.typeState == cropType.None || !IsSound(crop));
+    }
+
+    /// <summary>
+    /// Lets go of an account that the rankings could never take again: a name that they refuse, or a password that no pass phrase
+    /// deciphers. The next sync makes a new one, as for a new game. A password of another pass phrase is kept, and only reported.
+    /// </summary>
+    private void Account(SaveData save)
+    {
+        if ((save.TAVN_UUID != "" && !Backend.Limits.IsName(save.TAVN_UUID)) || (save.TAVN_PASS != "" && !StringCipher.IsWellFormed(save.TAVN_PASS)))
+            (save.TAVN_ACCOUNT_SUCCESS, save.TAVN_UUID, save.TAVN_PASS, dropped) = (false, "", "", dropped + 1);
     }
 
     /// <summary>

@@ -50,6 +50,13 @@ public static class StringCipher
         return length;
     }
 
+    /// <summary>Whether a text has the form of what <see cref="Encrypt(string, string)"/> writes, under whatever pass phrase.</summary>
+    public static bool IsWellFormed(string cipherText)
+    {
+        var bytes = new byte[Base64.GetMaxDecodedFromUtf8Length(cipherText.Length)];
+        return Convert.TryFromBase64String(cipherText, bytes, out var length) && length >= HeaderBytes + BlockBytes && (length - HeaderBytes) % BlockBytes == 0;
+    }
+
     /// <exception cref="CryptographicException">The text is damaged, or was enciphered under another pass phrase.</exception>
     public static string Decrypt(string cipherText, string passPhrase)
     {

@@ -51,7 +51,7 @@ public sealed partial class LoginBonusWindow : Window
     private void _show()
     {
         Save.lastLoginDate2 = Today;
-        var day = Save.loginDaysCount = Util.Add(Save.loginDaysCount, 1);
+        var day = Save.loginDaysCount = Math.Min(Util.Add(Save.loginDaysCount, 1), SaveCheck.LoginDays);
 
         // The reward is saved with the claim, so that leaving during the talk loses nothing. It comes into sight after the talk.
         Save.honjyoData.cropStockList.Add(CropConfigMaster.GetBonusCropData(LoginBonusMaster.OfDay(day)));

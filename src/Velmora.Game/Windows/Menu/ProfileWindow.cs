@@ -5,6 +5,8 @@ namespace Velmora.Game.Windows.Menu;
 /// <summary>The state of the house: its name and rank, its wealth and people, and the five titles of the realm.</summary>
 public sealed partial class ProfileWindow : Window
 {
+    private const int StarsShown = 5;
+
     public static readonly Rgba activeBtnColor = Palette.Gold;
     public static readonly Rgba hideBtnColor = Rgba.Hex(0xd8c79d);
 
@@ -54,7 +56,9 @@ public sealed partial class ProfileWindow : Window
         foreach (var (button, title) in TitleButtons.Zip(Shown))
             SetBtn(button, title);
 
-        tenakaStarText.Text = new string('★', Math.Max(Save.gassenCompCount, 0));
+        // The plate holds a few stars; more are counted beside the star of its icon.
+        var campaigns = Math.Max(Save.gassenCompCount, 0);
+        tenakaStarText.Text = campaigns <= StarsShown ? new string('★', campaigns) : $"{campaigns}";
     }
 
     protected override void OnStart()
