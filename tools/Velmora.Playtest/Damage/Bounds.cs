@@ -6,8 +6,8 @@ namespace Velmora.Playtest.Damage;
 /// </summary>
 public static class Bounds
 {
-    /// <summary>A login a day for a hundred years.</summary>
-    private const int MostLoginDays = 36_600;
+    /// <summary>A login a day for a thousand years: more than any player gives, and far from where a sum of days overflows.</summary>
+    private const int MostLoginDays = 366_000;
 
     /// <returns>The first broken rule, or nothing.</returns>
     public static string? Broken(SaveData save) => Rules(save).FirstOrDefault(rule => rule != null);

@@ -11,6 +11,9 @@ public static class Kept
     /// <summary>The keys of what a record let go of takes with it.</summary>
     private static readonly string[] Followers = ["colonyWorkingData", "workState"];
 
+    /// <summary>Fields of the save itself that make one record together, and are let go of together.</summary>
+    private static readonly string[] Account = ["TAVN_ACCOUNT_SUCCESS", "TAVN_UUID", "TAVN_PASS", "TAVN_LAST_UPDATETIME", "mySocialUserData"];
+
     /// <returns>What was lost, or nothing.</returns>
     public static string? Lost(DamageCase damage, string loaded)
     {
@@ -23,6 +26,9 @@ public static class Kept
             : Spared(damage.Where);
         var lost = new List<string>();
         Compare(before, after, [], spared, lost);
+        if (damage.Where[0] is string key && Account.Contains(key))
+            lost.RemoveAll(change => Account.Any(field => change.StartsWith(field, StringComparison.Ordinal)));
+
         return lost.Count == 0 ? null : $"Undamaged fields changed on load: {string.Join("; ", lost.Take(4))}{(lost.Count > 4 ? $"; and {lost.Count - 4} more" : "")}.";
     }
 

@@ -16,6 +16,9 @@ public sealed class Playthrough(DamageCase damage, int seed)
     /// <summary>The most calendar days that can pass before a year has begun.</summary>
     private const int DaysToAYear = 192 + 16;
 
+    /// <summary>Where in the calendar's cycle of 192 days the first month begins, and with it a new year: a new game starts in the third.</summary>
+    private const int NewYearsDay = 160;
+
     private readonly MovableClock clock = new(damage.Save.WrittenAt + TimeSpan.FromDays(1));
     private readonly HashSet<int> harvested = [];
     private HeadlessGame game = null!;
@@ -83,16 +86,19 @@ public sealed class Playthrough(DamageCase damage, int seed)
 
         stage = "a month and a year";
 
-        // Half a day a frame: the calendar passes a day a frame at most, so no day is skipped.
+        // Half a day a frame: the calendar passes a day a frame at most, so no day is skipped. The new year is found by the
+        // calendar, not by the year's number, which stops at its bound.
         game.FrameSeconds = 1 / 2f;
-        var (year, day) = (game.Save.GameYear, game.Save.GameDay);
-        while (game.Save.GameYear == year)
+        var day = (long)game.Save.GameDay;
+        var newYear = day + 1 + ((NewYearsDay - (day + 1) % 192 + 192) % 192);
+        for (var seconds = 0; game.Save.GameDay < newYear; seconds++)
         {
+            if (seconds > DaysToAYear)
+                throw new PlaytestException($"The calendar went from day {day} to day {game.Save.GameDay} in {seconds} s, short of the new year on day {newYear}.");
+
             hand.Settle();
             game.Run(1);
             Check();
-            if (game.Save.GameDay - day > DaysToAYear)
-                throw new PlaytestException($"No new year came in {DaysToAYear} days, from day {day} of year {year}.");
         }
 
         game.FrameSeconds = 1 / 8f;
