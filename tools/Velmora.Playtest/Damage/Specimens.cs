@@ -48,7 +48,8 @@ public static class Specimens
             Numbered(save, new CropData { typeState = CropType.Tamatebako_Rare }),
             Numbered(save, SaveSetup.Samurai(120)),
             Numbered(save, SaveSetup.Treasure(20)),
-            .. new[] { CropType.Inful_All, CropType.HP, CropType.JYUMYOU, CropType.Chaki }.Select((effect, i) => Numbered(save, SaveSetup.Visit(20 + i, effect, 40))),
+            .. new[] { ("all", CropType.Inful_All, 40), ("hp", CropType.HP, 35), ("jyumyou", CropType.JYUMYOU, 2), ("cha", CropType.Chaki, 0) }
+                .Select(visit => Numbered(save, SaveSetup.Visit(MasterOf(visit.Item1), visit.Item2, visit.Item3))),
         ]);
     }
 
@@ -67,6 +68,9 @@ public static class Specimens
 
         return Written(game, "late game");
     }
+
+    /// <summary>The first master whose skill has the given effect.</summary>
+    private static int MasterOf(string skill) => DataMgr.Ins.visitorList.dataArray.First(master => master.Job == skill).Id;
 
     private static int Home(int seed) => new[] { 50, 22, 35, 9, 41 }[seed % 5];
 
