@@ -5,7 +5,8 @@ namespace Velmora.Playtest.Damage;
 
 /// <summary>
 /// Damages real saves field by field, plays each damaged save through a whole round, and counts those that the game mended,
-/// set aside, or failed on. A bounded sweep damages one late game; a full sweep every save, and every record of its lists.
+/// set aside, or failed on. A bounded sweep damages one late game; a full sweep every save. Of the records of a list, three
+/// take each damage to a field, unless every record is asked for.
 /// </summary>
 internal static class DamageTrial
 {
@@ -13,11 +14,12 @@ internal static class DamageTrial
     private static readonly TimeSpan CaseLimit = TimeSpan.FromMinutes(2);
 
     /// <param name="options">
-    /// --sweep bounded|full, --seed N, --field TEXT to damage only the fields whose path holds it, --jobs N to play so many at once.
+    /// --sweep bounded|full, --seed N, --field TEXT to damage only the fields whose path holds it, --every-record, --jobs N to play
+    /// so many at once.
     /// </param>
     public static bool? Run(string[] options)
     {
-        if (Parse(options) is not var (full, seed, field, jobs))
+        if (Parse(options) is not var (full, seed, field, everyRecord, jobs))
             return null;
 
         var watch = Stopwatch.StartNew();
@@ -34,7 +36,7 @@ internal static class DamageTrial
             }
         }
 
-        var cases = saves.SelectMany(save => Damages.Of(save, seed, everyRecord: full))
+        var cases = saves.SelectMany(save => Damages.Of(save, seed, everyRecord))
             .Where(damage => field == null || damage.Path.Contains(field, StringComparison.Ordinal)).ToList();
         Console.WriteLine($"{cases.Count} damaged saves to play");
         var verdicts = new ConcurrentBag<Verdict>();
@@ -81,11 +83,17 @@ internal static class DamageTrial
 
     private static string Describe(Verdict verdict) => verdict.Failure is var (stage, what, where) ? $"{stage}: {what} {where}" : "passed";
 
-    private static (bool Full, int Seed, string? Field, int Jobs)? Parse(string[] options)
+    private static (bool Full, int Seed, string? Field, bool EveryRecord, int Jobs)? Parse(string[] options)
     {
-        var (full, seed, field, jobs) = (false, 1, (string?)null, Environment.ProcessorCount);
+        var (full, seed, field, everyRecord, jobs) = (false, 1, (string?)null, false, Environment.ProcessorCount);
         for (var i = 0; i < options.Length; i += 2)
         {
+            if (options[i] == "--every-record")
+            {
+                (everyRecord, i) = (true, i - 1);
+                continue;
+            }
+
             var value = i + 1 < options.Length ? options[i + 1] : null;
             var ok = (options[i], value) switch
             {
@@ -99,6 +107,6 @@ internal static class DamageTrial
                 return null;
         }
 
-        return (full, seed, field, jobs);
+        return (full, seed, field, everyRecord, jobs);
     }
 }
