@@ -86,17 +86,13 @@ internal static class DamageTrial
     private static (bool Full, int Seed, string? Field, bool EveryRecord, int Jobs)? Parse(string[] options)
     {
         var (full, seed, field, everyRecord, jobs) = (false, 1, (string?)null, false, Environment.ProcessorCount);
-        for (var i = 0; i < options.Length; i += 2)
+        for (var i = 0; i < options.Length; i++)
         {
-            if (options[i] == "--every-record")
+            // Every option but the one flag takes the value that follows it.
+            var value = options[i] != "--every-record" && i + 1 < options.Length ? options[++i] : null;
+            var ok = (options[i - (value == null ? 0 : 1)], value) switch
             {
-                (everyRecord, i) = (true, i - 1);
-                continue;
-            }
-
-            var value = i + 1 < options.Length ? options[i + 1] : null;
-            var ok = (options[i], value) switch
-            {
+                ("--every-record", null) => everyRecord = true,
                 ("--sweep", "bounded" or "full") => (full = value == "full") || true,
                 ("--seed", _) => int.TryParse(value, out seed),
                 ("--field", { Length: > 0 }) => (field = value) != null,
