@@ -137,10 +137,18 @@ public static partial class Damages
         {
             yield return ("a kind of no name", To(Enum.GetValues(type).Cast<int>().Max() + 1));
             yield return ("its name as text", To(value?.GetValue<int>() is { } kind ? Enum.GetName(type, kind) ?? "?" : "?"));
+
+            // Each other kind, some of which play never gives this field.
+            foreach (var other in Enum.GetValues(type).Cast<int>().Where(other => other != 0 && value?.GetValue<int>() != other))
+                yield return ($"the kind {Enum.GetName(type, other)}", To(other));
         }
         else if (key is string name && IdName().IsMatch(name))
         {
             yield return ("an id of no row", To(NoRow));
+            if (name.Contains("kuni", StringComparison.OrdinalIgnoreCase) && root["countryData"]?["KuniId"] is JsonValue home
+                && home.ToJsonString() != value?.ToJsonString())
+                yield return ("the home province", To(home.DeepClone()));
+
             if (Sibling(root, where, name) is { } sibling)
                 yield return ($"the id of {sibling.Of}", To(sibling.Id));
         }
