@@ -11,6 +11,8 @@ public static class Specimens
     /// <summary>Long enough for the plain player to conquer, build on new land and fill the castle's queue.</summary>
     private static readonly TimeSpan CampaignLength = TimeSpan.FromHours(6);
 
+    private const int UntendedDays = 48;
+
     public static Specimen AfterTutorial(int seed)
     {
         using var game = new HeadlessGame(new GameOptions { Seed = seed });
@@ -66,6 +68,15 @@ public static class Specimens
         while (game.Windows.IsAnyWindowOpen || game.TalkBox.Active)
             player.Turn();
 
+        // A season away from the fields, answering only what is asked, so that crops wait in the villages and at the castle.
+        var hand = new Hand(game, static () => { });
+        for (var day = game.Save.GameDay; game.Save.GameDay < day + UntendedDays;)
+        {
+            hand.Settle();
+            game.Run(1);
+        }
+
+        hand.Settle();
         return Written(game, "late game");
     }
 
