@@ -15,7 +15,7 @@ internal static class Program
           bench                times the release build in a real window against a bare one
           bench-rankings       times the rankings at a thousand and at a million records
           monkey --seed N --minutes M   plays M minutes at random, from a new and a late game, and fails on any fault
-          damage [--sweep bounded|full] [--seed N] [--field TEXT] [--every-record] [--jobs N]   damages saves field by field, plays each, and fails on any fault
+          damage [--sweep bounded|full] [--seed N] [--field TEXT] [--every-record] [--jobs N] [--shots DIR]   damages saves field by field, plays each, and fails on any fault
         """;
 
     private static int Main(string[] args)

@@ -15,11 +15,11 @@ internal static class DamageTrial
 
     /// <param name="options">
     /// --sweep bounded|full, --seed N, --field TEXT to damage only the fields whose path holds it, --every-record, --jobs N to play
-    /// so many at once.
+    /// so many at once, --shots DIR to photograph the screen of each case that fails.
     /// </param>
     public static bool? Run(string[] options)
     {
-        if (Parse(options) is not var (full, seed, field, everyRecord, jobs))
+        if (Parse(options) is not var (full, seed, field, everyRecord, jobs, shots))
             return null;
 
         var watch = Stopwatch.StartNew();
@@ -42,7 +42,7 @@ internal static class DamageTrial
         var verdicts = new ConcurrentBag<Verdict>();
         Parallel.ForEach(cases, new ParallelOptions { MaxDegreeOfParallelism = jobs }, damage =>
         {
-            verdicts.Add(Play(damage, seed));
+            verdicts.Add(Play(damage, seed, shots));
             if (verdicts.Count % 500 == 0)
                 Console.Error.WriteLine($"{verdicts.Count} of {cases.Count} played, {watch.Elapsed.TotalSeconds:0} s");
         });
@@ -53,9 +53,9 @@ internal static class DamageTrial
     }
 
     /// <summary>Plays a case on a thread of its own, so that one that hangs inside a frame is given up on and the rest go on.</summary>
-    private static Verdict Play(DamageCase damage, int seed)
+    private static Verdict Play(DamageCase damage, int seed, string? shots = null)
     {
-        var play = Task.Factory.StartNew(() => new Playthrough(damage, seed).Play(), TaskCreationOptions.LongRunning);
+        var play = Task.Factory.StartNew(() => new Playthrough(damage, seed, shots).Play(), TaskCreationOptions.LongRunning);
         return play.Wait(CaseLimit) ? play.Result : new Verdict(damage).Fail("playing", $"Hung for {CaseLimit.TotalMinutes} minutes.");
     }
 
@@ -83,9 +83,9 @@ internal static class DamageTrial
 
     private static string Describe(Verdict verdict) => verdict.Failure is var (stage, what, where) ? $"{stage}: {what} {where}" : "passed";
 
-    private static (bool Full, int Seed, string? Field, bool EveryRecord, int Jobs)? Parse(string[] options)
+    private static (bool Full, int Seed, string? Field, bool EveryRecord, int Jobs, string? Shots)? Parse(string[] options)
     {
-        var (full, seed, field, everyRecord, jobs) = (false, 1, (string?)null, false, Environment.ProcessorCount);
+        var (full, seed, field, everyRecord, jobs, shots) = (false, 1, (string?)null, false, Environment.ProcessorCount, (string?)null);
         for (var i = 0; i < options.Length; i++)
         {
             // Every option but the one flag takes the value that follows it.
@@ -97,12 +97,13 @@ internal static class DamageTrial
                 ("--seed", _) => int.TryParse(value, out seed),
                 ("--field", { Length: > 0 }) => (field = value) != null,
                 ("--jobs", _) => int.TryParse(value, out jobs) && jobs > 0,
+                ("--shots", { Length: > 0 }) => (shots = value) != null,
                 _ => false,
             };
             if (!ok)
                 return null;
         }
 
-        return (full, seed, field, everyRecord, jobs);
+        return (full, seed, field, everyRecord, jobs, shots);
     }
 }

@@ -88,8 +88,9 @@ public sealed class Hand(HeadlessGame game, Action check)
             return true;
         }
 
-        // A talk still typing, a find still unwrapping: it holds the screen, and answering means waiting.
-        if (talk.Active || find.Active || treasure.Active)
+        // A talk still typing, a find still unwrapping in front: it holds the screen, and answering means waiting. A find behind
+        // another window waits until that one is closed.
+        if (talk.Active || ((find.Active || treasure.Active) && !Windows.Children.Any(window => window.IsShown && window != find && window != treasure)))
         {
             Pass();
             return true;
@@ -108,14 +109,14 @@ public sealed class Hand(HeadlessGame game, Action check)
 
     private bool Leave()
     {
-        var front = Windows.Children.LastOrDefault(window => window.IsShown);
-        if (front?.GetType() == typeof(OpeningView) || (!GameController.Ins.IsGameStart && game.CanReach(game.Find<OpeningView>().StartBtn)))
+        if (!GameController.Ins.IsGameStart && game.CanReach(game.Find<OpeningView>().StartBtn))
         {
             game.Tap(game.Find<OpeningView>().StartBtn);
             return true;
         }
 
-        var way = front == null ? null : WayOutOf(front).FirstOrDefault(game.CanReach);
+        // The frontmost window that a finger can leave by, whatever order the windows were opened in.
+        var way = Windows.Children.Where(window => window.IsShown).Reverse().SelectMany(WayOutOf).FirstOrDefault(game.CanReach);
         if (way == null)
             return false;
 

@@ -8,7 +8,8 @@ namespace Velmora.Playtest.Damage;
 /// every crop harvested, a month and a year, the books and a vassal's page, the battle map and a battle, the rankings with a
 /// sync, the settings; then closes the game and opens it again.
 /// </summary>
-public sealed class Playthrough(DamageCase damage, int seed)
+/// <param name="shots">A folder in which to photograph the screen of a case that fails, if one is given.</param>
+public sealed class Playthrough(DamageCase damage, int seed, string? shots = null)
 {
     /// <summary>More play than the whole round needs, by far: beyond it the game counts as hung.</summary>
     private static readonly TimeSpan PlayLimit = TimeSpan.FromHours(1);
@@ -31,7 +32,7 @@ public sealed class Playthrough(DamageCase damage, int seed)
         try
         {
             var json = damage.Apply();
-            var options = new GameOptions
+            game = new HeadlessGame(new GameOptions
             {
                 Seed = seed,
                 Clock = clock,
@@ -40,30 +41,43 @@ public sealed class Playthrough(DamageCase damage, int seed)
                 // Setting a save aside is logged as an error, which is counted apart; any other fails the case below.
                 FailsOnLoggedError = false,
                 Furnish = folder => SaveText.Lay(folder, json, new GameSettings().SavePassPhrase),
-            };
-            using (game = new HeadlessGame(options))
-            {
-                hand = new Hand(game, Check);
-                (verdict.Mended, verdict.SetAside) = (SaveText.Aside(game, ".damaged-") > 0, SaveText.Aside(game, ".unreadable-") > 0);
-                if (verdict.SetAside)
-                    return verdict.Fail(stage, $"A save that parses was set aside for a new game: {game.LoggedErrors.FirstOrDefault()}");
-
-                Check();
-                if (Kept.Lost(damage, RecordJson.Write(game.Save)) is { } lost)
-                    return verdict.Fail(stage, lost);
-
-                PlayRound();
-                Check();
-                if (Bounds.Broken(game.Save) is { } broken)
-                    return verdict.Fail("after play", broken);
-            }
+            });
         }
         catch (Exception e)
         {
             return verdict.Fail(stage, e);
         }
 
-        return verdict;
+        using (game)
+        {
+            try
+            {
+                return Judge(verdict);
+            }
+            catch (Exception e)
+            {
+                if (shots != null)
+                    game.Screenshot(Path.Combine(shots, $"{string.Concat(damage.ToString().Select(c => char.IsLetterOrDigit(c) ? c : '-'))}.png"));
+
+                return verdict.Fail(stage, e);
+            }
+        }
+    }
+
+    private Verdict Judge(Verdict verdict)
+    {
+        hand = new Hand(game, Check);
+        (verdict.Mended, verdict.SetAside) = (SaveText.Aside(game, ".damaged-") > 0, SaveText.Aside(game, ".unreadable-") > 0);
+        if (verdict.SetAside)
+            return verdict.Fail(stage, $"A save that parses was set aside for a new game: {game.LoggedErrors.FirstOrDefault()}");
+
+        Check();
+        if (Kept.Lost(damage, RecordJson.Write(game.Save)) is { } lost)
+            return verdict.Fail(stage, lost);
+
+        PlayRound();
+        Check();
+        return Bounds.Broken(game.Save) is { } broken ? verdict.Fail("after play", broken) : verdict;
     }
 
     private void Check()
