@@ -205,7 +205,7 @@ public sealed class DamagedSaveTests : FieldBench
         // The house's page counts the campaigns rather than drawing a star for each.
         Game.PressStart();
         Game.TapWhenReady(Game.Find<HonjyoView>().honjyoBtn);
-        Assert.Equal($"{SaveCheck.Campaigns}", Game.Windows.profileWindow.tenakaStarText.Text);
+        Assert.Equal($"<size=22>{SaveCheck.Campaigns}</size>", Game.Windows.profileWindow.tenakaStarText.Text);
     }
 
     public static TheoryData<string, Action<SaveData>, Action<JsonObject>, Func<DamagedSaveTests, object>, object> DamagedPlay => new()

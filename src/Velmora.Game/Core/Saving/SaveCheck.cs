@@ -17,7 +17,8 @@ internal sealed partial class SaveCheck
     public static SaveRepair Repair(SaveData save, int reshaped = 0)
     {
         var check = new SaveCheck { mended = reshaped };
-        check.Defaults(save);
+        Defaults(save);
+        check.Tutorial(save);
         check.Numbers(save);
         check.Records(save);
         check.Villages(save);
@@ -27,12 +28,8 @@ internal sealed partial class SaveCheck
     }
 
     // What has not been chosen yet stands where a new game's does, and is not a fault.
-    private void Defaults(SaveData save)
+    private static void Defaults(SaveData save)
     {
-        // Nothing is saved before the tutorial's end but a new game: a save that holds play has ended it.
-        if (!save.isTutrialEnd && (save.GameDay > 0 || save.loginDaysCount > 0 || save.kashinList.Count > 0))
-            (save.isTutrialEnd, mended) = (true, mended + 1);
-
         save.Rank = save.Rank == 0 ? 1 : save.Rank;
         var house = save.countryData;
         house.KuniId = house.KuniId == 0 ? 1 : house.KuniId;
@@ -42,6 +39,13 @@ internal sealed partial class SaveCheck
             if (save.coloniesList[slot - 1] is { Id: 0 } village)
                 village.Id = slot;
         }
+    }
+
+    // Nothing is saved before the tutorial's end but a new game: a save that holds play has ended it.
+    private void Tutorial(SaveData save)
+    {
+        if (!save.isTutrialEnd && (save.GameDay > 0 || save.loginDaysCount > 0 || save.kashinList.Count > 0))
+            (save.isTutrialEnd, mended) = (true, mended + 1);
     }
 
     /// <summary>Every number of the save and of the records in it, by its rule; the rows of the sheets inside crops are the crops' part.</summary>

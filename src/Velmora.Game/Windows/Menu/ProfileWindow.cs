@@ -56,9 +56,9 @@ public sealed partial class ProfileWindow : Window
         foreach (var (button, title) in TitleButtons.Zip(Shown))
             SetBtn(button, title);
 
-        // The plate holds a few stars; more are counted beside the star of its icon.
+        // The plate holds a few stars; more are counted beside the star of its icon, small enough for every count that a save keeps.
         var campaigns = Math.Max(Save.gassenCompCount, 0);
-        tenakaStarText.Text = campaigns <= StarsShown ? new string('★', campaigns) : $"{campaigns}";
+        tenakaStarText.Text = campaigns <= StarsShown ? new string('★', campaigns) : $"<size=22>{campaigns}</size>";
     }
 
     protected override void OnStart()
