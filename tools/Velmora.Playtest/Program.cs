@@ -15,6 +15,7 @@ internal static class Program
           bench                times the release build in a real window against a bare one
           bench-rankings       times the rankings at a thousand and at a million records
           monkey --seed N --minutes M   plays M minutes at random, from a new and a late game, and fails on any fault
+          damage [--sweep bounded|full] [--seed N] [--field TEXT] [--every-record] [--jobs N] [--shots DIR]   damages saves field by field, plays each, and fails on any fault
         """;
 
     private static int Main(string[] args)
@@ -31,6 +32,7 @@ internal static class Program
             ["bench-floor", var frames] => Floor.Run(int.Parse(frames)),
             ["bench-start", var folder] => Trial.Start(folder),
             ["bench-play", var folder] => Trial.Play(folder),
+            ["damage", .. var options] => Damage.DamageTrial.Run(options),
             ["monkey", "--seed", var seed, "--minutes", var minutes] => RandomPlay.Monkey.Run(int.Parse(seed), double.Parse(minutes, System.Globalization.CultureInfo.InvariantCulture)),
             _ => null,
         };

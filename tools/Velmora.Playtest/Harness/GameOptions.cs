@@ -34,4 +34,7 @@ public sealed record GameOptions
 
     /// <summary>An error in the game's log fails the frame in which it is written.</summary>
     public bool FailsOnLoggedError { get; init; } = true;
+
+    /// <summary>Lays files in the data folder before the game first starts, as a player's earlier runs would have left them.</summary>
+    public Action<string>? Furnish { get; init; }
 }

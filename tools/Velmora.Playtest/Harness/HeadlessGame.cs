@@ -22,6 +22,7 @@ public sealed partial class HeadlessGame : GameDriver
         Platform = new HeadlessPlatform(
             Directory.CreateDirectory(Path.Combine(temporaryFolder, options.DataFolder)).FullName,
             options.Language switch { LangMgr.Lang.JP => "Japanese", LangMgr.Lang.CT => "ChineseTraditional", _ => "English" });
+        options.Furnish?.Invoke(Platform.DataDirectory);
         Launch();
     }
 
