@@ -260,6 +260,8 @@ internal sealed partial class SaveCheck
                 return crop.cropSamuraiData is { Id: not 0 } samurai && crop.samuraiData?.Id == samurai.Id;
             case cropType.Treasure:
                 return crop.TreasureListData is { Id: not 0 };
+            case cropType.Chaki:
+                return data.TreasureIdToTreasureData(crop.visitorData!.Getkahouid) != null;
             case cropType.Money when !ConfigMaster.MoneyPictures.Contains(crop.imgPath):
                 (crop.imgPath, mended) = (ConfigMaster.GetKomeImgPath(crop.pointVal), mended + 1);
                 return true;
