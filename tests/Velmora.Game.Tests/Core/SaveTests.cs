@@ -252,7 +252,7 @@ public sealed class SaveTests : IDisposable
         { $"\"coloniesList\":[{{}},{{}},{{}},{{}},{{}},{Village(Crop(6, 9, $"\"samuraiData\":{{\"id\":{Clerk}}},\"cropSamuraiData\":{{}}"))},{{}},{{}},{{}},{Village(Crop(10, 2, $"\"visitorId\":{Sage},\"visitorData\":{{}}"))}],\"honjyoData\":{{\"cropStockList\":[{Crop(0, 12, "\"TreasureListData\":{}")}]}}", save => (CropData.IsEmpty(save.coloniesList[5].haveCropData), CropData.IsEmpty(save.coloniesList[9].haveCropData), save.honjyoData.cropStockList.Count), (true, true, 0) },
 
         // A master's tea gift from one who has none to give.
-        { $"\"coloniesList\":[{{}},{{}},{{}},{{}},{{}},{{}},{{}},{{}},{{}},{Village(Crop(9, 14, $"\"visitorId\":{Sage},\"visitorData\":{{\"id\":{Sage}}}"))}]", save => CropData.IsEmpty(save.coloniesList[9].haveCropData), true },
+        { $"\"coloniesList\":[{{}},{{}},{{}},{{}},{{}},{{}},{{}},{{}},{{}},{Village(Crop(10, 14, $"\"visitorId\":{Sage},\"visitorData\":{{\"id\":{Sage}}}"))}]", save => CropData.IsEmpty(save.coloniesList[9].haveCropData), true },
 
         // A crop in another village's slot goes back to its own, unless that holds a crop of its own.
         { $"\"coloniesList\":[{{}},{{}},{{}},{{}},{{}},{{}},{{}},{{}},{Village()},{Village(Crop(9, 1, "\"pointVal\":300,\"imgPath\":\"kane01\""))}]", save => (save.coloniesList[8].haveCropData?.pointVal ?? 0, CropData.IsEmpty(save.coloniesList[9].haveCropData)), (300, true) },
