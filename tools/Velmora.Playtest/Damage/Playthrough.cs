@@ -104,15 +104,21 @@ public sealed class Playthrough(DamageCase damage, int seed, string? shots = nul
         // calendar, not by the year's number, which stops at its bound.
         game.FrameSeconds = 1 / 2f;
         var day = (long)game.Save.GameDay;
-        var newYear = day + 1 + ((NewYearsDay - (day + 1) % 192 + 192) % 192);
-        for (var seconds = 0; game.Save.GameDay < newYear; seconds++)
+        var toNewYear = 1 + ((NewYearsDay - (day + 1) % 192 + 192) % 192);
+        var (passed, last) = (0L, day);
+        for (var seconds = 0; passed < toNewYear; seconds++)
         {
             if (seconds > DaysToAYear)
-                throw new PlaytestException($"The calendar went from day {day} to day {game.Save.GameDay} in {seconds} s, short of the new year on day {newYear}.");
+                throw new PlaytestException($"The calendar went from day {day} to day {game.Save.GameDay} in {seconds} s, {passed} of the {toNewYear} days to the new year.");
 
             hand.Settle();
             game.Run(1);
             Check();
+
+            // At the last day that its number holds, the calendar goes back a year: a step of one day all the same.
+            var now = (long)game.Save.GameDay;
+            passed += now >= last ? now - last : now - last + 192;
+            last = now;
         }
 
         game.FrameSeconds = 1 / 8f;
