@@ -7,6 +7,8 @@ public sealed partial class TimerMgr : SingletonBehaviour<TimerMgr>
     public const int KISETSU_DAY_JUDGE = 48;
 
     private const int Seasons = 4;
+
+    public const int DaysAYear = Seasons * KISETSU_DAY_JUDGE;
     private const float DAY_SEC_JUDGE = 1;
     private const float HP_RECOVERY_SEC_JUDGE = 1;
 
@@ -40,7 +42,7 @@ public sealed partial class TimerMgr : SingletonBehaviour<TimerMgr>
     public void GameAndTimeStart()
     {
         (isGameStart, isTimeStop, totalTimeSec) = (true, false, Save.TotalTimeSec);
-        (currentKisetsu, kisetsuPoolInt) = Math.DivRem(Save.GameDay % (Seasons * KISETSU_DAY_JUDGE), KISETSU_DAY_JUDGE);
+        (currentKisetsu, kisetsuPoolInt) = Math.DivRem(Save.GameDay % DaysAYear, KISETSU_DAY_JUDGE);
         SoundMgr.Ins.PlayBGM(OTO.BGM_FIELD, 1);
     }
 
@@ -107,7 +109,7 @@ public sealed partial class TimerMgr : SingletonBehaviour<TimerMgr>
 
     private void OnChangeDay()
     {
-        Save.GameDay = Save.GameDay < SaveCheck.Days ? Save.GameDay + 1 : SaveCheck.Days + 1 - SaveCheck.DaysAYear;
+        Save.GameDay = Save.GameDay < SaveCheck.Days ? Save.GameDay + 1 : SaveCheck.Days + 1 - DaysAYear;
         SeisanBoxView.Ins.CheckBoxCells();
         onJudgeBoost();
 

@@ -357,7 +357,7 @@ public sealed class DamagedSaveTests : FieldBench
         Assert.Equal((SaveCheck.Days, 2), (Save.GameDay, Game.In(static () => TimerMgr.Ins.GetCurrentMonthNum())));
 
         Game.Run(1.5f);
-        Assert.Equal((SaveCheck.Days + 1 - SaveCheck.DaysAYear, 3, 7), (Save.GameDay, Game.In(static () => TimerMgr.Ins.GetCurrentMonthNum()), Save.GameYear));
+        Assert.Equal((SaveCheck.Days + 1 - TimerMgr.DaysAYear, 3, 7), (Save.GameDay, Game.In(static () => TimerMgr.Ins.GetCurrentMonthNum()), Save.GameYear));
         Game.Run(20);
         Assert.Equal(4, Game.In(static () => TimerMgr.Ins.GetCurrentMonthNum()));
         AssertMendedOnce();

@@ -15,7 +15,7 @@ public sealed class Playthrough(DamageCase damage, int seed, string? shots = nul
     private static readonly TimeSpan PlayLimit = TimeSpan.FromHours(1);
 
     /// <summary>The most calendar days that can pass before a year has begun.</summary>
-    private const int DaysToAYear = 192 + 16;
+    private const int DaysToAYear = TimerMgr.DaysAYear + TimerMgr.DaysPerMonth;
 
     /// <summary>Where in the calendar's cycle of 192 days the first month begins, and with it a new year: a new game starts in the third.</summary>
     private const int NewYearsDay = 160;
@@ -104,7 +104,7 @@ public sealed class Playthrough(DamageCase damage, int seed, string? shots = nul
         // calendar, not by the year's number, which stops at its bound.
         game.FrameSeconds = 1 / 2f;
         var day = (long)game.Save.GameDay;
-        var toNewYear = 1 + ((NewYearsDay - (day + 1) % 192 + 192) % 192);
+        var toNewYear = 1 + ((NewYearsDay - (day + 1) % TimerMgr.DaysAYear + TimerMgr.DaysAYear) % TimerMgr.DaysAYear);
         var (passed, last) = (0L, day);
         for (var seconds = 0; passed < toNewYear; seconds++)
         {
@@ -117,7 +117,7 @@ public sealed class Playthrough(DamageCase damage, int seed, string? shots = nul
 
             // At the last day that its number holds, the calendar goes back a year: a step of one day all the same.
             var now = (long)game.Save.GameDay;
-            passed += now >= last ? now - last : now - last + 192;
+            passed += now >= last ? now - last : now - last + TimerMgr.DaysAYear;
             last = now;
         }
 

@@ -24,7 +24,7 @@ internal sealed partial class SaveCheck
     public const int Campaigns = Any / Velmora.Backend.Limits.Provinces - 1;
 
     private const int Any = int.MaxValue;
-    public const int DaysAYear = 192;
+    private const int DaysAYear = TimerMgr.DaysAYear;
 
     private static readonly Rule Elsewhere = new(0, 0) { IsElsewhere = true };
 
