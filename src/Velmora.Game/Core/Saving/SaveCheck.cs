@@ -21,7 +21,6 @@ internal sealed partial class SaveCheck
         check.Tutorial(save);
         check.Numbers(save);
         check.Records(save);
-        check.Unnamed(save);
         check.Villages(save);
         check.Castle(save.honjyoData);
         check.Account(save);
@@ -105,29 +104,6 @@ internal sealed partial class SaveCheck
         Drop(save.aMissionGunjiList, mission => mission.kuniId, id => id >= 1 && id <= KuniMaster.GetKuniCount() && id != home);
     }
 
-    // A crop is known by its id: one without is none, whatever its kind, and the field must not lay it.
-    private void Unnamed(SaveData save)
-    {
-        foreach (var village in save.coloniesList)
-        {
-            if (village != null)
-                village.haveCropData = Named(village.haveCropData);
-        }
-
-        var castle = save.honjyoData;
-        castle.haveCropData = Named(castle.haveCropData);
-        dropped += castle.cropStockList.RemoveAll(crop => crop is { Id: 0, typeState: not cropType.None });
-    }
-
-    private CropData? Named(CropData? crop)
-    {
-        if (crop is not { Id: 0, typeState: not cropType.None })
-            return crop;
-
-        dropped++;
-        return null;
-    }
-
     private void Villages(SaveData save)
     {
         // A slot that is missing, or of no kind that a village can be, comes back as a bare one in its place.
@@ -172,7 +148,7 @@ internal sealed partial class SaveCheck
                 (job.workingKashinId, job.timeSecF, mended) = (0, 0, mended + 1);
         }
 
-        if (village.haveCropData is { } crop && !CropData.IsEmpty(crop) && !IsSound(crop))
+        if (village.haveCropData is { typeState: not cropType.None } crop && !IsSound(crop))
             (village.haveCropData, dropped) = (null, dropped + 1);
     }
 
@@ -206,7 +182,7 @@ internal sealed partial class SaveCheck
 
     private void Castle(HonjyoData castle)
     {
-        if (castle.haveCropData is { } shown && !CropData.IsEmpty(shown))
+        if (castle.haveCropData is { typeState: not cropType.None } shown)
         {
             if (!IsSound(shown))
                 (castle.haveCropData, dropped) = (null, dropped + 1);
@@ -229,11 +205,15 @@ internal sealed partial class SaveCheck
     }
 
     /// <summary>
-    /// Whether a crop names the rows that its kind needs, and only rows that the sheets hold. Those rows are the sheets' own again,
-    /// as while it was in play, so that no column of a copy can be out of bounds.
+    /// Whether a crop of a kind has its number and names the rows that its kind needs, and only rows that the sheets hold. Those
+    /// rows are the sheets' own again, as while it was in play, so that no column of a copy can be out of bounds. One without its
+    /// number is none to the field, which must not lay it.
     /// </summary>
     private bool IsSound(CropData crop)
     {
+        if (crop.Id == 0)
+            return false;
+
         var isVisit = crop.typeState is (>= cropType.Inful_All and <= cropType.HP) or cropType.JYUMYOU or cropType.Chaki;
         if (isVisit != (crop.visitorId != 0))
             return false;
