@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Velmora.Game.Core.Saving;
 
 /// <summary>A long path cut into pieces that each fit a box, at its separators, or where a name is longer than the box, between two characters.</summary>
@@ -54,7 +52,7 @@ internal static class PathPieces
     // The length of the longest start of the text that fits, in whole characters, and at least one of them.
     private static int LongestFitting(string text, Func<string, bool> fits)
     {
-        var ends = StringInfo.ParseCombiningCharacters(text).Skip(1).Append(text.Length).ToArray();
+        var ends = Characters.Boundaries(text).Skip(1).ToArray();
         var (fitting, over) = (0, ends.Length);
         while (over - fitting > 1)
         {
